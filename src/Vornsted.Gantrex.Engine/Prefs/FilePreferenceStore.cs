@@ -1,0 +1,81 @@
+using System.Text.Json;
+
+namespace Vornsted.Gantrex.Engine;
+
+/// <summary>
+/// Preferences in a JSON file. Writes go to a temporary file that then replaces the real one, so a
+/// crash mid-write never leaves a half-written store. An unreadable file is logged and kept aside.
+/// </summary>
+public sealed class FilePreferenceStore : MemoryPreferenceStore
+{
+    private readonly string _path;
+    private bool _dirty;
+
+    public FilePreferenceStore(string path)
+    {
+        _path = path;
+        Load();
+    }
+
+    public string Path => _path;
+
+    private void Load()
+    {
+        if (!File.Exists(_path)) return;
+        try
+        {
+            using var doc = JsonDocument.Parse(File.ReadAllText(_path));
+            foreach (var p in doc.RootElement.EnumerateObject())
+            {
+                if (p.Value.ValueKind != JsonValueKind.Object) continue;
+                var type = p.Value.TryGetProperty("t", out var t) ? t.GetString() : null;
+                if (!p.Value.TryGetProperty("v", out var v)) continue;
+                object? value = type switch
+                {
+                    "i" when v.TryGetInt32(out var i) => i,
+                    "f" when v.TryGetSingle(out var f) => f,
+                    "s" when v.ValueKind == JsonValueKind.String => v.GetString()!,
+                    _ => null,
+                };
+                if (value is not null) Values[p.Name] = value;
+            }
+        }
+        catch (Exception e)
+        {
+            var aside = _path + ".broken";
+            Log.Error($"[Preferences] could not read {_path} ({e.Message}); kept it as {aside} and started empty");
+            try { File.Copy(_path, aside, true); } catch { /* best effort */ }
+            Values.Clear();
+        }
+    }
+
+    protected override void Changed() => _dirty = true;
+
+    public override void Save()
+    {
+        string json;
+        lock (Gate)
+        {
+            if (!_dirty && File.Exists(_path)) return;
+            var obj = new Dictionary<string, Dictionary<string, object>>();
+            foreach (var (k, v) in Values)
+            {
+                string t = v switch { int => "i", float => "f", _ => "s" };
+                obj[k] = new Dictionary<string, object> { ["t"] = t, ["v"] = v };
+            }
+            json = JsonSerializer.Serialize(obj, new JsonSerializerOptions { WriteIndented = true });
+            _dirty = false;
+        }
+        var dir = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(_path))!;
+        Directory.CreateDirectory(dir);
+        var tmp = _path + ".tmp";
+        using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
+        using (var w = new StreamWriter(fs))
+        {
+            w.Write(json);
+            w.Flush();
+            fs.Flush(true);
+        }
+        File.Move(tmp, _path, overwrite: true);
+    }
+}
