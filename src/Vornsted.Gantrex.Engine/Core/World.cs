@@ -16,6 +16,7 @@ public sealed partial class World
     {
         _current?.Shutdown();
         GameTime.Reset();
+        InputFeed.Reset();
         _current = new World();
         return _current;
     }
