@@ -1,0 +1,65 @@
+using System.Globalization;
+
+namespace Vornsted.Gantrex.Library.Text;
+
+/// <summary>
+/// Number texts of the screens and the price rounding. Amounts span dozens of orders of magnitude,
+/// so they show with at most one decimal and a suffix letter per power of 1000.
+/// </summary>
+public static class TextUtils
+{
+    // Lifts exact powers of ten whose computed logarithm falls just short of the integer.
+    private const double LogLift = 4.999999969612645e-9;
+    private const string ShortPattern = "{0:0.#}";
+
+    private static string[]? _numberLetters;
+
+    /// <summary>Suffixes from 10^3 (position 0) up, one per further factor 1000.</summary>
+    public static IReadOnlyList<string> NUMBER_LETTERS =>
+        _numberLetters ??= new[] { "K", "M", "B", "t", "q", "Q", "s", "S", "O", "N", "d", "U", "D", "T" };
+
+    public static string FormatShort(double value)
+    {
+        if (double.IsNaN(value)) return "0";
+        if (value < 1000)
+            return Math.Round(value, MidpointRounding.ToEven).ToString("0", CultureInfo.InvariantCulture);
+
+        var letters = NUMBER_LETTERS;
+        double log = Math.Log(value) / Math.Log(10) + LogLift;
+        int group = (int)(Math.Floor(log) / 3);
+        int index = Math.Min(group - 1, letters.Count - 1);
+        double quotient = value / Math.Pow(10, 3 * (index + 1));
+        return string.Format(CultureInfo.CurrentCulture, ShortPattern, quotient) + letters[index];
+    }
+
+    public static string FormatShort(long value)
+    {
+        if (value < 1000) return value.ToString(CultureInfo.InvariantCulture);
+
+        // The logarithm in single precision moves values just below a power of 1000 up a suffix
+        // (999,999,999 shows as 1B); the texts of the integer amounts have always looked like that.
+        float asSingle = value;
+        float log = (float)(Math.Log(asSingle) / Math.Log(10));
+        log -= 5e-9f;
+        int group = (int)(MathF.Floor(log) / 3);
+        double quotient = value / Math.Pow(10, 3 * group);
+        return string.Format(CultureInfo.CurrentCulture, ShortPattern, quotient) + NUMBER_LETTERS[group - 1];
+    }
+
+    /// <summary>All integer digits of the amount, rounded down, without group separators or suffix.</summary>
+    public static string FormatLong(double value)
+    {
+        // + 0.0 turns a negative zero into zero so it never shows as "-0".
+        double floor = Math.Floor(value) + 0.0;
+        return string.Format(CultureInfo.CurrentCulture, "{0:0}", floor);
+    }
+
+    /// <summary>Prices of 100 and more keep two significant digits.</summary>
+    public static double Round(double value)
+    {
+        if (!(value >= 100)) return value;
+        double exponent = Math.Floor(Math.Log(value) / Math.Log(10));
+        double step = Math.Pow(10, exponent - 1);
+        return step * Math.Round(value / step, MidpointRounding.ToEven);
+    }
+}
