@@ -1,0 +1,24 @@
+using Vornsted.Gantrex.Engine;
+using Vornsted.Gantrex.Library.Data;
+
+namespace Vornsted.Gantrex.Library.App;
+
+/// <summary>Builds the persistent application object that the start-up scene places.</summary>
+public static class ApplicationObject
+{
+    public const string Name = "Application";
+
+    /// <summary>
+    /// The object with its services. The context comes first and runs first: it decides whether this
+    /// copy is the live one before any service loads.
+    /// </summary>
+    public static GameObject Create()
+    {
+        var go = new GameObject(Name);
+        go.AddComponent<PelmarContext>();
+        go.AddComponent<SqliteManager>();
+        go.AddComponent<PelmarDataHelper>();
+        go.AddComponent<SceneData>();
+        return go;
+    }
+}

@@ -1,0 +1,161 @@
+using System.Globalization;
+using System.Reflection;
+
+namespace Vornsted.Gantrex.Library.Data;
+
+/// <summary>
+/// A record type seen as a table: named after the type, one column per property without
+/// <see cref="IgnoreAttribute"/> (base class properties first, then in declaration order).
+/// </summary>
+public sealed class TableMapping
+{
+    private static readonly Dictionary<Type, TableMapping> Cache = new();
+
+    public sealed class Column
+    {
+        internal Column(PropertyInfo property)
+        {
+            Property = property;
+            Name = property.Name;
+            SqlType = SqlTypeOf(property.PropertyType);
+        }
+
+        public PropertyInfo Property { get; }
+        public string Name { get; }
+        public string SqlType { get; }
+        public string QuotedName => TableMapping.Quote(Name);
+    }
+
+    private TableMapping(Type type)
+    {
+        Type = type;
+        TableName = type.Name;
+        Columns = type.GetProperties(BindingFlags.Instance | BindingFlags.Public)
+            .Where(p => p.CanRead && p.CanWrite && p.GetIndexParameters().Length == 0 && p.GetCustomAttribute<IgnoreAttribute>() is null)
+            .OrderBy(p => Depth(p.DeclaringType!))
+            .ThenBy(p => p.MetadataToken)
+            .Select(p => new Column(p))
+            .ToArray();
+        Key = Columns.FirstOrDefault(c => c.Property.GetCustomAttribute<PrimaryKeyAttribute>() is not null)
+              ?? throw new InvalidOperationException($"{type.Name} has no property marked as primary key.");
+        KeyIndex = Array.IndexOf(Columns, Key);
+
+        string table = Quote(TableName);
+        string columnList = string.Join(", ", Columns.Select(c => c.QuotedName));
+        string parameterList = string.Join(", ", Columns.Select((_, i) => "$p" + i));
+        InsertOrReplaceSql = $"INSERT OR REPLACE INTO {table} ({columnList}) VALUES ({parameterList})";
+        DeleteSql = $"DELETE FROM {table} WHERE {Key.QuotedName} = $p0";
+        DeleteAllSql = $"DELETE FROM {table}";
+        SelectAllSql = $"SELECT {columnList} FROM {table}";
+        CreateTableSql = $"CREATE TABLE IF NOT EXISTS {table} ("
+            + string.Join(", ", Columns.Select(c => c.QuotedName + " " + c.SqlType + (c == Key ? " NOT NULL PRIMARY KEY" : "")))
+            + ")";
+    }
+
+    public static TableMapping Of(Type type)
+    {
+        lock (Cache)
+        {
+            if (!Cache.TryGetValue(type, out var m)) Cache[type] = m = new TableMapping(type);
+            return m;
+        }
+    }
+
+    public static TableMapping Of<T>() => Of(typeof(T));
+
+    public Type Type { get; }
+    public string TableName { get; }
+    public Column[] Columns { get; }
+    public Column Key { get; }
+    public int KeyIndex { get; }
+
+    public string InsertOrReplaceSql { get; }
+    public string DeleteSql { get; }
+    public string DeleteAllSql { get; }
+    public string SelectAllSql { get; }
+    public string CreateTableSql { get; }
+
+    public object? GetKey(object record) => Key.Property.GetValue(record);
+
+    /// <summary>The values bound to the insert statement, one per column.</summary>
+    public object[] BindValues(object record)
+    {
+        var values = new object[Columns.Length];
+        for (int i = 0; i < Columns.Length; i++) values[i] = ToDbValue(Columns[i].Property.GetValue(record));
+        return values;
+    }
+
+    /// <summary>A record made from one row whose columns come in mapping order.</summary>
+    public object FromRow(Microsoft.Data.Sqlite.SqliteDataReader reader)
+    {
+        var record = Activator.CreateInstance(Type)!;
+        for (int i = 0; i < Columns.Length; i++)
+        {
+            var p = Columns[i].Property;
+            p.SetValue(record, FromDbValue(reader.IsDBNull(i) ? null : reader.GetValue(i), p.PropertyType));
+        }
+        return record;
+    }
+
+    /// <summary>
+    /// Numbers go in at the precision their digest uses: doubles with 15 significant digits, floats with 7.
+    /// </summary>
+    public static object ToDbValue(object? value)
+    {
+        switch (value)
+        {
+            case null: return "";
+            case string s: return s;
+            case bool b: return b ? 1L : 0L;
+            case Enum e: return Convert.ToInt64(e, CultureInfo.InvariantCulture);
+            case double d: return Rounded(d, d.ToString("G15", CultureInfo.InvariantCulture));
+            case float f: return Rounded(f, f.ToString("G7", CultureInfo.InvariantCulture));
+            case long or int or short or sbyte or byte or ushort or uint: return Convert.ToInt64(value, CultureInfo.InvariantCulture);
+            default: return Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+        }
+    }
+
+    // The largest doubles round up past the finite range at 15 digits; keep those as they are,
+    // their 15-digit text (and so their digest) is the same either way.
+    private static double Rounded(double original, string text)
+    {
+        double parsed = double.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
+        return double.IsInfinity(parsed) && !double.IsInfinity(original) ? original : parsed;
+    }
+
+    public static object? FromDbValue(object? value, Type type)
+    {
+        var target = Nullable.GetUnderlyingType(type) ?? type;
+        if (value is null) return target == typeof(string) ? null : Activator.CreateInstance(target);
+        if (target == typeof(string)) return value as string ?? Convert.ToString(value, CultureInfo.InvariantCulture);
+        try
+        {
+            if (target.IsEnum) return Enum.ToObject(target, Convert.ToInt64(value, CultureInfo.InvariantCulture));
+            if (target == typeof(bool)) return Convert.ToInt64(value, CultureInfo.InvariantCulture) != 0;
+            return Convert.ChangeType(value, target, CultureInfo.InvariantCulture);
+        }
+        catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
+        {
+            // A cell edited into something unreadable reads as the default; the digest check catches the rest.
+            return Activator.CreateInstance(target);
+        }
+    }
+
+    internal static string Quote(string identifier) => "\"" + identifier.Replace("\"", "\"\"") + "\"";
+
+    private static string SqlTypeOf(Type t)
+    {
+        t = Nullable.GetUnderlyingType(t) ?? t;
+        if (t == typeof(string)) return "TEXT";
+        if (t == typeof(double) || t == typeof(float) || t == typeof(decimal)) return "REAL";
+        if (t.IsEnum || t == typeof(bool) || t == typeof(long) || t == typeof(int) || t == typeof(short) || t == typeof(byte)) return "INTEGER";
+        return "TEXT";
+    }
+
+    private static int Depth(Type t)
+    {
+        int d = 0;
+        for (var b = t.BaseType; b is not null; b = b.BaseType) d++;
+        return d;
+    }
+}
