@@ -1,0 +1,140 @@
+using System.Numerics;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace Vornsted.Gantrex.Engine.Backend.Raylib;
+
+/// <summary>
+/// The desktop main loop: a resizable portrait window, the mouse as touch, the window's minimise,
+/// focus and close turned into the world's pause, focus and quit, 60 frames per second.
+/// </summary>
+public static class RaylibHost
+{
+    /// <summary>Runs the game until the window closes or the game quits; returns the process exit code.</summary>
+    public static int Run(HostOptions options, Action<World> registerScenes)
+    {
+        var world = World.Reset();
+        Directory.CreateDirectory(options.DataFolder);
+        AppInfo.DataFolder = options.DataFolder;
+        if (options.Language is not null) AppInfo.SystemLanguage = options.Language;
+        Preferences.Store = new FilePreferenceStore(Path.Combine(options.DataFolder, "preferences.json"));
+        Clock.Current = new SystemClock();
+
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        RL.InitWindow(options.Width, options.Height, options.Title);
+        if (!RL.IsWindowReady())
+        {
+            Log.Error("[Host] could not open a window (is a display available?)");
+            return 2;
+        }
+        RL.SetExitKey(KeyboardKey.Null); // Escape is the game's back key
+        RL.SetWindowMinSize(180, 320);
+        RL.SetTargetFPS(GameTime.TargetFrameRate);
+        int appliedFps = GameTime.TargetFrameRate;
+
+        var fontPath = Resources.FindFile(FontFace.DefaultFontPath)
+            ?? throw new FileNotFoundException($"{FontFace.DefaultFontPath} is missing next to the game");
+        var backend = new RaylibRenderBackend(fontPath, FontFace.Default);
+        var audio = RaylibAudioOutput.Open();
+        world.SetService<IRenderBackend>(backend);
+        world.SetService<IAudioOutput>(audio);
+
+        var gestures = new DesktopGestures();
+        var touches = new TouchSample[2];
+        Screen.SetSize(RL.GetScreenWidth(), RL.GetScreenHeight());
+        registerScenes(world);
+        world.LoadNow(0);
+
+        bool paused = false, focused = true;
+        double played = 0;
+        bool screenshotTaken = false;
+        int exitCode = 0;
+
+        while (true)
+        {
+            if (RL.WindowShouldClose() || world.QuitRequested) break;
+
+            bool minimised = RL.IsWindowMinimized();
+            bool hasFocus = RL.IsWindowFocused() && !minimised;
+            if (!hasFocus && focused) { focused = false; world.SetFocus(false); }
+            if (minimised != paused)
+            {
+                paused = minimised;
+                world.SetPaused(paused);
+            }
+            if (paused)
+            {
+                // No game frames while minimised; keep the window's events flowing.
+                RL.PollInputEvents();
+                RL.WaitTime(0.05);
+                continue;
+            }
+            if (hasFocus && !focused) { focused = true; world.SetFocus(true); }
+
+            if (GameTime.TargetFrameRate != appliedFps)
+            {
+                appliedFps = GameTime.TargetFrameRate;
+                RL.SetTargetFPS(appliedFps);
+            }
+
+            float dt = RL.GetFrameTime();
+            Screen.SetSize(RL.GetScreenWidth(), RL.GetScreenHeight());
+            FeedInput(gestures, touches, dt);
+
+            RL.BeginDrawing();
+            backend.StartHostFrame(Color.Black);
+            world.Tick(dt);
+            backend.FinishHostFrame();
+            played += dt;
+
+            if (options.ScreenshotPath is not null && played >= options.ScreenshotSeconds)
+            {
+                exitCode = SaveScreenshot(backend, options.ScreenshotPath) ? 0 : 3;
+                screenshotTaken = true;
+            }
+            RL.EndDrawing();
+            if (screenshotTaken) break;
+        }
+
+        world.Quit();
+        Preferences.Save();
+        audio.Dispose();
+        backend.Dispose(); // GPU objects go before the window's context does
+        RL.CloseWindow();
+        return exitCode;
+    }
+
+    private static void FeedInput(DesktopGestures gestures, TouchSample[] touches, float dt)
+    {
+        var mouse = RL.GetMousePosition();
+        bool left = RL.IsMouseButtonDown(MouseButton.Left);
+        bool right = RL.IsMouseButtonDown(MouseButton.Right);
+        gestures.Update(dt, mouse, left, right, RL.IsKeyDown(KeyboardKey.S));
+        int n = 0;
+        foreach (var t in gestures.Touches) touches[n++] = t;
+        InputFeed.SetTouches(touches.AsSpan(0, n));
+        InputFeed.SetPointer(mouse);
+        InputFeed.SetWheel(RL.GetMouseWheelMove());
+        InputFeed.SetAcceleration(gestures.Acceleration);
+        foreach (var (key, rk) in KeyMap.All) InputFeed.SetKey(key, RL.IsKeyDown(rk));
+    }
+
+    private static bool SaveScreenshot(RaylibRenderBackend backend, string path)
+    {
+        try
+        {
+            var (w, h, px) = backend.CaptureScreen();
+            var dir = Path.GetDirectoryName(path);
+            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+            File.WriteAllBytes(path, PngCodec.Encode(w, h, px));
+            Log.Info($"[Host] saved a {w}x{h} screenshot to {path}");
+            return true;
+        }
+        catch (Exception e)
+        {
+            Log.Error($"[Host] could not save the screenshot to {path}: {e.Message}");
+            return false;
+        }
+    }
+}

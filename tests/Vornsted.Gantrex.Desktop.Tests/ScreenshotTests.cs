@@ -1,0 +1,85 @@
+using Vornsted.Gantrex.Engine;
+
+namespace Vornsted.Gantrex.Desktop.Tests;
+
+/// <summary>
+/// Runs the real game window under Xvfb on the engine showcase scene and checks what it drew:
+/// a sky-to-sand gradient, a panel with dark text, coloured icons and a green button.
+/// </summary>
+public sealed class ScreenshotTests : IDisposable
+{
+    private readonly string _dir = Path.Combine(Path.GetTempPath(), "shot-" + Guid.NewGuid().ToString("N"));
+
+    public ScreenshotTests() => Directory.CreateDirectory(_dir);
+
+    public void Dispose()
+    {
+        try { Directory.Delete(_dir, true); } catch (IOException) { }
+    }
+
+    private (int W, int H, Color[] Px) Shoot(params string[] extra)
+    {
+        var shot = Path.Combine(_dir, "shot.png");
+        var data = Path.Combine(_dir, "data");
+        var args = new List<string> { "--demo", "--data-dir", data, "--screenshot", shot, "--seconds", "0.5" };
+        args.AddRange(extra);
+        var (code, output) = DesktopRun.Run(true, args.ToArray());
+        Assert.True(code == 0, $"exit code {code}\n{output}");
+        Assert.True(File.Exists(shot), "no screenshot written\n" + output);
+        // Quitting went through the world's quit: the preference store was flushed to the data folder.
+        Assert.True(File.Exists(Path.Combine(data, "preferences.json")), "preferences were not saved on quit\n" + output);
+        return PngCodec.Decode(File.ReadAllBytes(shot));
+    }
+
+    private static IEnumerable<Color> Region(int w, Color[] px, int x0, int y0, int x1, int y1)
+    {
+        for (int y = y0; y < y1; y++)
+            for (int x = x0; x < x1; x++)
+                yield return px[y * w + x];
+    }
+
+    private static float Luma(Color c) => 0.299f * c.R + 0.587f * c.G + 0.114f * c.B;
+
+    [XvfbFact]
+    public void The_showcase_draws_gradient_text_icons_and_button()
+    {
+        var (w, h, px) = Shoot();
+        Assert.Equal((540, 960), (w, h));
+        Assert.True(px.Distinct().Count() > 500, "the picture is (nearly) one flat colour");
+
+        // Sky at the top is blue, sand at the bottom is warm, and the sky gets lighter downwards.
+        var sky = px[10 * w + 10];
+        var sand = px[(h - 10) * w + 10];
+        Assert.True(sky.B > sky.R + 60, $"sky {sky}");
+        Assert.True(sand.R > sand.B + 60, $"sand {sand}");
+        Assert.True(Luma(px[500 * w + 10]) > Luma(sky) + 20, "no gradient in the sky");
+
+        // The title's line box holds both dark ink and the light panel behind it.
+        var title = Region(w, px, 60, 120, 400, 178).ToList();
+        Assert.True(title.Count(c => Luma(c) < 90) > 300, "no dark text pixels in the title");
+        Assert.True(title.Count(c => Luma(c) > 200) > 300, "no light panel behind the title");
+
+        // The Cyrillic line is drawn as well.
+        var russian = Region(w, px, 60, 190, 440, 225).ToList();
+        Assert.True(russian.Count(c => Luma(c) < 90) > 200, "no text in the Russian line");
+
+        // Icons are colourful, unlike the panel.
+        var icons = Region(w, px, 60, 260, 490, 324).ToList();
+        Assert.True(icons.Count(c => Math.Max(c.R, Math.Max(c.G, c.B)) - Math.Min(c.R, Math.Min(c.G, c.B)) > 100) > 2000, "icons missing");
+
+        // The button's face is green (sampled beside its label).
+        var face = Region(w, px, 135, 612, 200, 680).ToList();
+        Assert.True(face.Count(c => c.G > c.R + 40 && c.G > c.B + 40) > face.Count * 0.8, "button face is not green");
+        // Its label is white on the green.
+        var label = Region(w, px, 200, 615, 340, 670).ToList();
+        Assert.True(label.Count(c => c.R > 230 && c.G > 230 && c.B > 230) > 200, "no white label on the button");
+    }
+
+    [Fact]
+    public void A_bad_command_line_is_refused_before_any_window_opens()
+    {
+        var (code, output) = DesktopRun.Run(false, "--no-such-option");
+        Assert.Equal(64, code);
+        Assert.Contains("unknown option", output);
+    }
+}
