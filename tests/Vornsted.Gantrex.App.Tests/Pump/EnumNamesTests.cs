@@ -1,5 +1,4 @@
 using Vornsted.Gantrex.App.Production;
-using Vornsted.Gantrex.App.Production.Machines;
 
 namespace Vornsted.Gantrex.App.Tests.Pump;
 

@@ -1,4 +1,4 @@
-using Vornsted.Gantrex.App.Production.Machines;
+using Vornsted.Gantrex.App.Production;
 
 namespace Vornsted.Gantrex.App.Tests.Pump;
 

@@ -1,4 +1,4 @@
-namespace Vornsted.Gantrex.App.Production.Machines;
+namespace Vornsted.Gantrex.App.Production;
 
 /// <summary>The effect icons a pump or barrel shows in the catalogue.</summary>
 public enum BarrelEffect

@@ -1,4 +1,4 @@
-namespace Vornsted.Gantrex.App.Production.Machines;
+namespace Vornsted.Gantrex.App.Production;
 
 /// <summary>One immutable catalogue row of a pump kind.</summary>
 public sealed class Machine

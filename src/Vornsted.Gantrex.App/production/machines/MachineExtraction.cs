@@ -1,4 +1,4 @@
-namespace Vornsted.Gantrex.App.Production.Machines;
+namespace Vornsted.Gantrex.App.Production;
 
 /// <summary>The oil of one stroke as a pure function of its inputs.</summary>
 public static class MachineExtraction

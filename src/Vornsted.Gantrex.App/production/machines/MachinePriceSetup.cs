@@ -1,4 +1,4 @@
-namespace Vornsted.Gantrex.App.Production.Machines;
+namespace Vornsted.Gantrex.App.Production;
 
 /// <summary>
 /// The prices of the pump kinds and of the pump upgrades, kept in one place so they are tuned together.

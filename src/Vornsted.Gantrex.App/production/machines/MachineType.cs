@@ -1,4 +1,4 @@
-namespace Vornsted.Gantrex.App.Production.Machines;
+namespace Vornsted.Gantrex.App.Production;
 
 /// <summary>The pump kinds. Member names are part of the save format (ownership keys).</summary>
 public enum MachineType

@@ -1,4 +1,4 @@
-namespace Vornsted.Gantrex.App.Production.Machines;
+namespace Vornsted.Gantrex.App.Production;
 
 /// <summary>One immutable pump-upgrade row. Rows are equal when their types are.</summary>
 public sealed class MachineUpgrade : IEquatable<MachineUpgrade>

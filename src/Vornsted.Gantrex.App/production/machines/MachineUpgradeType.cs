@@ -1,4 +1,4 @@
-namespace Vornsted.Gantrex.App.Production.Machines;
+namespace Vornsted.Gantrex.App.Production;
 
 /// <summary>The pump upgrades. Member names are part of the save format (counter keys).</summary>
 public enum MachineUpgradeType

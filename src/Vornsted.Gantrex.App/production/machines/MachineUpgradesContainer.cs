@@ -1,4 +1,4 @@
-namespace Vornsted.Gantrex.App.Production.Machines;
+namespace Vornsted.Gantrex.App.Production;
 
 /// <summary>The ten pump upgrades, built once on first use.</summary>
 public static class MachineUpgradesContainer
