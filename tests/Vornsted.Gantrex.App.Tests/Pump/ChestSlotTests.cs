@@ -1,0 +1,29 @@
+using Vornsted.Gantrex.App.Production;
+using Vornsted.Gantrex.App.Tests.Pump.Support;
+
+namespace Vornsted.Gantrex.App.Tests.Pump;
+
+public class ChestSlotTests
+{
+    [Theory]
+    [InlineData(new int[0], 1)]
+    [InlineData(new[] { 1, 3 }, 2)]
+    [InlineData(new[] { 1, 2, 3 }, 4)]      // the VIP slot is always available
+    [InlineData(new[] { 1, 2, 3, 4 }, 0)]
+    public void FreeSlotIsTheFirstEmptyOne(int[] full, int expected)
+    {
+        using var game = new GameHost();
+        foreach (var slot in full) ChestUtils.SetChestSlot(ChestType.SILVER, slot);
+        Assert.Equal(expected, ChestUtils.GetFreeSlot());
+    }
+
+    [Fact]
+    public void AddingChestsCountsPerKind()
+    {
+        using var game = new GameHost();
+        Assert.Equal(1, ChestUtils.AddChests(ChestType.GOLD, 1));
+        Assert.Equal(3, ChestUtils.AddChests(ChestType.GOLD, 2));
+        Assert.Equal(3, game.Data.GetLong("PackUtils_pack_count_GOLD"));
+        Assert.Equal(0, ChestUtils.GetChestsCount(ChestType.BRONZE));
+    }
+}
