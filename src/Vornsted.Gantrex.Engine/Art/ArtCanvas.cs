@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 
 namespace Vornsted.Gantrex.Engine.Art;
@@ -36,29 +37,25 @@ public sealed class ArtCanvas
     }
 
     /// <summary>Paints the whole canvas.</summary>
-    public void Fill(Paint paint, float opacity = 1f) => Span(Bounds, (x, y) => opacity, paint);
+    public void Fill(Paint paint, float opacity = 1f) => Span(Bounds, new ConstCoverage(opacity), paint);
 
     public void FillRect(RectF r, Paint paint) => FillShape(Shape.Rect(r.X, r.Y, r.Width, r.Height), paint);
 
     /// <summary>Fills a shape with anti-aliased edges.</summary>
     public void FillShape(Shape shape, Paint paint, float opacity = 1f)
-        => Span(Grow(shape.Bounds, 1), (x, y) => Coverage(shape.Distance(x, y)) * opacity, paint);
+        => Span(Grow(shape.Bounds, 1), new FillCoverage(shape, opacity), paint);
 
     /// <summary>A band of <paramref name="width"/> pixels centred on the shape's edge.</summary>
     public void StrokeShape(Shape shape, float width, Paint paint, float opacity = 1f)
     {
         float half = width / 2;
-        Span(Grow(shape.Bounds, half + 1), (x, y) => Coverage(MathF.Abs(shape.Distance(x, y)) - half) * opacity, paint);
+        Span(Grow(shape.Bounds, half + 1), new StrokeCoverage(shape, half, opacity), paint);
     }
 
     /// <summary>A band of <paramref name="width"/> pixels just inside the shape's edge (the shape does not grow).</summary>
     public void OutlineInside(Shape shape, float width, Paint paint, float opacity = 1f)
     {
-        Span(Grow(shape.Bounds, 1), (x, y) =>
-        {
-            float d = shape.Distance(x, y);
-            return MathF.Min(Coverage(d), Coverage(-d - width)) * opacity;
-        }, paint);
+        Span(Grow(shape.Bounds, 1), new InsideBandCoverage(shape, width, opacity), paint);
     }
 
     /// <summary>A soft shadow of the shape, moved by the offset and blurred over <paramref name="blur"/> pixels.</summary>
@@ -67,12 +64,7 @@ public sealed class ArtCanvas
         float b = MathF.Max(blur, 0.5f);
         var paint = Paint.Solid(color);
         var moved = shape.Offset(offset.X, offset.Y);
-        Span(Grow(moved.Bounds, b + spread + 1), (x, y) =>
-        {
-            float d = moved.Distance(x, y) - spread;
-            float t = Math.Clamp((d + b) / (2 * b), 0f, 1f);
-            return 1f - t * t * (3f - 2f * t);
-        }, paint);
+        Span(Grow(moved.Bounds, b + spread + 1), new ShadowCoverage(moved, b, spread), paint);
     }
 
     /// <summary>A soft glow around the shape (a shadow without offset, grown outwards).</summary>
@@ -117,18 +109,22 @@ public sealed class ArtCanvas
         var r = ClipToCanvas(area ?? Bounds);
         var noise = new ValueNoise(seed);
         float inv = 1f / MathF.Max(scale, 0.5f);
-        for (int y = r.y0; y < r.y1; y++)
+        var buffer = _px;
+        int width = Width;
+        Rows(r.y0, r.y1, r.x1 - r.x0, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (y) =>
+        {
             for (int x = r.x0; x < r.x1; x++)
             {
-                int i = (y * Width + x) * 4;
-                float a = _px[i + 3];
+                int i = (y * width + x) * 4;
+                float a = buffer[i + 3];
                 if (a <= 0) continue;
                 float n = noise.Fractal(x * inv, y * inv) - 0.5f;
                 float k = 1f + amount * 2f * n;
-                _px[i] = MathF.Min(a, _px[i] * k);
-                _px[i + 1] = MathF.Min(a, _px[i + 1] * k);
-                _px[i + 2] = MathF.Min(a, _px[i + 2] * k);
+                buffer[i] = MathF.Min(a, buffer[i] * k);
+                buffer[i + 1] = MathF.Min(a, buffer[i + 1] * k);
+                buffer[i + 2] = MathF.Min(a, buffer[i + 2] * k);
             }
+        });
     }
 
     public Texture ToTexture(string name, bool smooth = true)
@@ -151,8 +147,16 @@ public sealed class ArtCanvas
 
     private void WriteTo(Color[] px)
     {
-        for (int i = 0, o = 0; o < px.Length; i += 4, o++)
-            px[o] = new ColorF(_px[i], _px[i + 1], _px[i + 2], _px[i + 3]).ToColor();
+        var buffer = _px;
+        int width = Width;
+        Rows(0, Height, Width, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (y) =>
+        {
+            for (int o = y * width, end = o + width; o < end; o++)
+            {
+                int i = o * 4;
+                px[o] = new ColorF(buffer[i], buffer[i + 1], buffer[i + 2], buffer[i + 3]).ToColor();
+            }
+        });
     }
 
     // ---- inner workings -----------------------------------------------------------------------
@@ -165,22 +169,75 @@ public sealed class ArtCanvas
         => (Math.Max(0, (int)MathF.Floor(r.X)), Math.Max(0, (int)MathF.Floor(r.Y)),
             Math.Min(Width, (int)MathF.Ceiling(r.XMax)), Math.Min(Height, (int)MathF.Ceiling(r.YMax)));
 
-    private void Span(RectF area, Func<float, float, float> coverage, Paint paint)
+    /// <summary>Runs rows in parallel when the area is big enough to pay for it (rows never share pixels).</summary>
+    private static void Rows(int y0, int y1, int rowWidth, Action<int> row)
+    {
+        if (y1 <= y0) return;
+        if ((long)(y1 - y0) * rowWidth < 16384) { for (int y = y0; y < y1; y++) row(y); return; }
+        Parallel.For(y0, y1, row);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Span<TCoverage>(RectF area, TCoverage coverage, Paint paint) where TCoverage : struct, ICoverage
     {
         var (x0, y0, x1, y1) = ClipToCanvas(area);
-        for (int y = y0; y < y1; y++)
+        bool solid = paint is SolidPaint;
+        var solidColor = solid ? paint.At(0, 0) : default;
+        Rows(y0, y1, x1 - x0, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (y) =>
         {
             float fy = y + 0.5f;
             for (int x = x0; x < x1; x++)
             {
                 float fx = x + 0.5f;
-                float a = coverage(fx, fy);
+                float a = coverage.At(fx, fy);
                 if (a <= 0f) continue;
-                Blend(x, y, paint.At(fx, fy), a);
+                Blend(x, y, solid ? solidColor : paint.At(fx, fy), a);
             }
+        });
+    }
+
+    private interface ICoverage { float At(float x, float y); }
+
+    private readonly struct ConstCoverage(float opacity) : ICoverage
+    {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public float At(float x, float y) => opacity;
+    }
+
+    private readonly struct FillCoverage(Shape shape, float opacity) : ICoverage
+    {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public float At(float x, float y) => Coverage(shape.Distance(x, y)) * opacity;
+    }
+
+    private readonly struct StrokeCoverage(Shape shape, float half, float opacity) : ICoverage
+    {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public float At(float x, float y) => Coverage(MathF.Abs(shape.Distance(x, y)) - half) * opacity;
+    }
+
+    private readonly struct InsideBandCoverage(Shape shape, float width, float opacity) : ICoverage
+    {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public float At(float x, float y)
+        {
+            float d = shape.Distance(x, y);
+            return MathF.Min(Coverage(d), Coverage(-d - width)) * opacity;
         }
     }
 
+    private readonly struct ShadowCoverage(Shape shape, float blur, float spread) : ICoverage
+    {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public float At(float x, float y)
+        {
+            float d = shape.Distance(x, y) - spread;
+            float t = Math.Clamp((d + blur) / (2 * blur), 0f, 1f);
+            return 1f - t * t * (3f - 2f * t);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Blend(int x, int y, ColorF c, float coverage)
     {
         float sa = c.A * coverage;

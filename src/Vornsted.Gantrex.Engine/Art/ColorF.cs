@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Vornsted.Gantrex.Engine.Art;
 
 /// <summary>A premultiplied floating-point colour (0..1) used while painting.</summary>
@@ -16,6 +17,7 @@ public readonly record struct ColorF(float R, float G, float B, float A)
     public static ColorF Lerp(ColorF a, ColorF b, float t)
         => new(a.R + (b.R - a.R) * t, a.G + (b.G - a.G) * t, a.B + (b.B - a.B) * t, a.A + (b.A - a.A) * t);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Color ToColor()
     {
         if (A <= 0.0005f) return Color.Clear;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 
 namespace Vornsted.Gantrex.Engine.Art;
@@ -27,6 +28,7 @@ internal sealed class SolidPaint : Paint
 {
     private readonly ColorF _c;
     public SolidPaint(ColorF c) => _c = c;
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override ColorF At(float x, float y) => _c;
 }
 
@@ -44,6 +46,7 @@ internal sealed class GradientRamp
         _c = sorted.Select(s => new Vector4(s.color.R, s.color.G, s.color.B, s.color.A) / 255f).ToArray();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public ColorF At(float t)
     {
         Vector4 c;
@@ -74,6 +77,7 @@ internal sealed class LinearGradient : Paint
         _ramp = ramp;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override ColorF At(float x, float y) => _ramp.At((x - _from.X) * _dir.X + (y - _from.Y) * _dir.Y);
 }
 
@@ -89,6 +93,7 @@ internal sealed class RadialGradient : Paint
         _ramp = ramp;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override ColorF At(float x, float y)
     {
         float dx = (x - _center.X) * _invRadius.X, dy = (y - _center.Y) * _invRadius.Y;

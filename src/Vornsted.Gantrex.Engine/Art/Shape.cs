@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 
 namespace Vornsted.Gantrex.Engine.Art;
@@ -51,6 +52,7 @@ internal sealed class RoundedRectShape : Shape
         Bounds = new RectF(x, y, w, h);
     }
     public override RectF Bounds { get; }
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y)
     {
         float qx = MathF.Abs(x - _cx) - _hx + _r, qy = MathF.Abs(y - _cy) - _hy + _r;
@@ -68,6 +70,7 @@ internal sealed class EllipseShape : Shape
         Bounds = new RectF(cx - rx, cy - ry, 2 * rx, 2 * ry);
     }
     public override RectF Bounds { get; }
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y)
     {
         float px = x - _cx, py = y - _cy;
@@ -91,6 +94,7 @@ internal sealed class PolygonShape : Shape
         Bounds = RectF.FromMinMax(min, max);
     }
     public override RectF Bounds { get; }
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y)
     {
         var q = new Vector2(x, y);
@@ -106,6 +110,7 @@ internal sealed class PolygonShape : Shape
         return inside ? -d : d;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static float SegmentDistanceSquared(Vector2 p, Vector2 a, Vector2 b)
     {
         var ab = b - a;
@@ -129,6 +134,7 @@ internal sealed class PolylineShape : Shape
         Bounds = RectF.FromMinMax(min, max);
     }
     public override RectF Bounds { get; }
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y)
     {
         var q = new Vector2(x, y);
@@ -146,6 +152,7 @@ internal sealed class InflatedShape : Shape
     {
         get { var b = _s.Bounds; float k = MathF.Max(0, _k); return new RectF(b.X - k, b.Y - k, b.Width + 2 * k, b.Height + 2 * k); }
     }
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y) => _s.Distance(x, y) - _k;
 }
 
@@ -154,6 +161,7 @@ internal sealed class OffsetShape : Shape
     private readonly Shape _s; private readonly float _dx, _dy;
     public OffsetShape(Shape s, float dx, float dy) { _s = s; _dx = dx; _dy = dy; }
     public override RectF Bounds { get { var b = _s.Bounds; return new RectF(b.X + _dx, b.Y + _dy, b.Width, b.Height); } }
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y) => _s.Distance(x - _dx, y - _dy);
 }
 
@@ -162,5 +170,6 @@ internal sealed class IntersectShape : Shape
     private readonly Shape _a, _b;
     public IntersectShape(Shape a, Shape b) { _a = a; _b = b; }
     public override RectF Bounds => _a.Bounds.Intersect(_b.Bounds);
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y) => MathF.Max(_a.Distance(x, y), _b.Distance(x, y));
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Vornsted.Gantrex.Engine.Art;
 
 /// <summary>Smooth 2D value noise (0..1) with a few octaves; the same seed gives the same picture.</summary>
@@ -17,6 +18,7 @@ public sealed class ValueNoise
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float At(float x, float y)
     {
         int xi = (int)MathF.Floor(x), yi = (int)MathF.Floor(y);
@@ -28,6 +30,7 @@ public sealed class ValueNoise
     }
 
     /// <summary>Three octaves, each half the size and half the weight of the one before.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Fractal(float x, float y)
         => (At(x, y) * 4f + At(x * 2.03f + 17.1f, y * 2.03f + 3.3f) * 2f + At(x * 4.1f + 5.7f, y * 4.1f + 29.3f)) / 7f;
 }

@@ -46,7 +46,7 @@ public static class RaylibHost
         registerScenes(world);
         world.LoadNow(0);
 
-        bool paused = false, focused = true;
+        var window = new WindowEventGate();
         double played = 0;
         bool screenshotTaken = false;
         int exitCode = 0;
@@ -55,22 +55,13 @@ public static class RaylibHost
         {
             if (RL.WindowShouldClose() || world.QuitRequested) break;
 
-            bool minimised = RL.IsWindowMinimized();
-            bool hasFocus = RL.IsWindowFocused() && !minimised;
-            if (!hasFocus && focused) { focused = false; world.SetFocus(false); }
-            if (minimised != paused)
-            {
-                paused = minimised;
-                world.SetPaused(paused);
-            }
-            if (paused)
+            if (!window.Update(world, RL.IsWindowMinimized(), RL.IsWindowFocused()))
             {
                 // No game frames while minimised; keep the window's events flowing.
                 RL.PollInputEvents();
                 RL.WaitTime(0.05);
                 continue;
             }
-            if (hasFocus && !focused) { focused = true; world.SetFocus(true); }
 
             if (GameTime.TargetFrameRate != appliedFps)
             {
