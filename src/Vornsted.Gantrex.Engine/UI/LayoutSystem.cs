@@ -1,0 +1,42 @@
+namespace Vornsted.Gantrex.Engine;
+
+/// <summary>
+/// Runs layout controllers (fitters and layout groups) after late updates, parents before
+/// children, and again on demand before drawing or hit testing.
+/// </summary>
+public sealed class LayoutSystem : IWorldSystem
+{
+    private readonly List<LayoutController> _controllers = new();
+
+    public int Order => 900;
+
+    public static LayoutSystem Current => World.Current.GetOrAddSystem<LayoutSystem>();
+
+    internal void Add(LayoutController c) { if (!_controllers.Contains(c)) _controllers.Add(c); }
+    internal void Remove(LayoutController c) => _controllers.Remove(c);
+
+    public void LateUpdate() => Run();
+
+    /// <summary>Lays out every active controller, shallowest first.</summary>
+    public void Run()
+    {
+        var list = _controllers;
+        if (list.Count == 0) return;
+        for (int i = 0; i < list.Count; i++) list[i].depth = Depth(list[i].Transform);
+        for (int i = 1; i < list.Count; i++)
+        {
+            var c = list[i];
+            int j = i - 1;
+            while (j >= 0 && (list[j].depth > c.depth || list[j].depth == c.depth && list[j].Phase > c.Phase)) { list[j + 1] = list[j]; j--; }
+            list[j + 1] = c;
+        }
+        for (int i = 0; i < list.Count; i++) list[i].Apply();
+    }
+
+    private static int Depth(Transform t)
+    {
+        int d = 0;
+        for (var p = t.Parent; p != null; p = p.Parent) d++;
+        return d;
+    }
+}

@@ -1,0 +1,5 @@
+namespace Vornsted.Gantrex.Engine;
+
+public enum HorizontalWrap { Wrap, Overflow }
+
+public enum VerticalOverflow { Overflow, Truncate }
