@@ -32,7 +32,7 @@ public sealed class RecordingRenderBackend : IRenderBackend, IFontRenderBackend
         public float Size;
         public Color Color;
         public float Rotation;
-        public Font? Font;
+        public Typeface? Font;
         public bool Clipped;
         public RectF Clip;
     }
@@ -76,10 +76,10 @@ public sealed class RecordingRenderBackend : IRenderBackend, IFontRenderBackend
     public void DrawText(string text, Vector2 position, float size, Color color, float rotationDegrees = 0f)
         => Record(null, text, position, size, color, rotationDegrees);
 
-    public void DrawText(Font font, string text, Vector2 position, float size, Color color, float rotationDegrees)
+    public void DrawText(Typeface font, string text, Vector2 position, float size, Color color, float rotationDegrees)
         => Record(font, text, position, size, color, rotationDegrees);
 
-    private void Record(Font? font, string text, Vector2 position, float size, Color color, float rotation)
+    private void Record(Typeface? font, string text, Vector2 position, float size, Color color, float rotation)
     {
         Commands.Add(new Command(CommandKind.Text, Texts.Count));
         bool clipped = _clipStack.Count > 0;

@@ -26,7 +26,7 @@ public sealed class TextLayout
     private readonly List<float> _sizeStack = new();
     private readonly List<(bool has, Color c)> _colorStack = new();
 
-    public List<TextRun> Runs { get; } = new();
+    public List<TextLayoutRun> Runs { get; } = new();
     /// <summary>Width of the widest line.</summary>
     public float Width { get; private set; }
     /// <summary>Height of all lines.</summary>
@@ -46,7 +46,7 @@ public sealed class TextLayout
         BreakLines(text, s);
     }
 
-    private Font FontOf(in TextSettings s, bool bold) => bold ? s.Bold : s.Regular;
+    private Typeface FontOf(in TextSettings s, bool bold) => bold ? s.Bold : s.Regular;
 
     private void Parse(string text, in TextSettings s)
     {
@@ -250,7 +250,7 @@ public sealed class TextLayout
             if (it.Sprite is not null)
             {
                 float h = st.Size * font.LineBoxPerEm;
-                Runs.Add(new TextRun
+                Runs.Add(new TextLayoutRun
                 {
                     Text = "", X = x, Top = baseline - st.Size * font.AscentPerEm, Width = it.Advance, Height = h,
                     EmSize = st.Size, Sprite = it.Sprite, HasColor = st.HasColor, Color = st.Color, Line = line,
@@ -270,7 +270,7 @@ public sealed class TextLayout
             }
             int startIndex = it.Index;
             int endIndex = _items[j - 1].Index + _items[j - 1].Length;
-            Runs.Add(new TextRun
+            Runs.Add(new TextLayoutRun
             {
                 Text = text.Substring(startIndex, endIndex - startIndex),
                 X = x, Top = baseline - st.Size * f.AscentPerEm, Width = w, Height = st.Size * f.LineBoxPerEm,

@@ -3,8 +3,8 @@ namespace Vornsted.Gantrex.Engine;
 /// <summary>What a layout pass needs besides the string.</summary>
 public struct TextSettings
 {
-    public Font Regular;
-    public Font Bold;
+    public Typeface Regular;
+    public Typeface Bold;
     public float EmSize;
     public bool BoldByDefault;
     public bool RichText;

@@ -10,8 +10,8 @@ namespace Vornsted.Gantrex.Engine;
 public class Text : Graphic, ILayoutElement
 {
     private string _text = "";
-    private Font? _font;
-    private Font? _boldFont;
+    private Typeface? _font;
+    private Typeface? _boldFont;
     private float _fontSize = 14f;
     private bool _bold;
     private TextAnchor _alignment = TextAnchor.UpperLeft;
@@ -29,9 +29,9 @@ public class Text : Graphic, ILayoutElement
     [NonCloned] private TextLayout? _measure;
 
     public string Value { get => _text; set => SetField(ref _text, value ?? ""); }
-    public Font Font { get => _font ?? Font.Default; set { _font = value; Invalidate(); } }
+    public Typeface Font { get => _font ?? Typeface.Default; set { _font = value; Invalidate(); } }
     /// <summary>The face for bold runs; the shipped bold face unless set.</summary>
-    public Font BoldFont { get => _boldFont ?? (_font is null ? Font.DefaultBold : _font); set { _boldFont = value; Invalidate(); } }
+    public Typeface BoldFont { get => _boldFont ?? (_font is null ? Typeface.DefaultBold : _font); set { _boldFont = value; Invalidate(); } }
     public float FontSize { get => _fontSize; set => SetField(ref _fontSize, MathF.Max(0.1f, value)); }
     public bool Bold { get => _bold; set => SetField(ref _bold, value); }
     public TextAnchor Alignment { get => _alignment; set => SetField(ref _alignment, value); }
@@ -149,7 +149,8 @@ public class Text : Graphic, ILayoutElement
         if (Material is not null) baseColor *= Material.Color;
         // Size on screen follows the element's scale; rotation follows its x axis.
         float scaleY = MathF.Sqrt(toScreen.M21 * toScreen.M21 + toScreen.M22 * toScreen.M22);
-        float rotation = MathF.Atan2(toScreen.M12, toScreen.M11) * (180f / MathF.PI);
+        // Backends turn text counter-clockwise on screen (y down), the opposite sense of the x axis angle.
+        float rotation = -MathF.Atan2(toScreen.M12, toScreen.M11) * (180f / MathF.PI);
         if (Shadow) DrawRuns(ctx, toScreen, r, runs, ShadowDistance, ShadowColor, alpha, scaleY, rotation, true);
         if (Outline)
         {
@@ -162,7 +163,7 @@ public class Text : Graphic, ILayoutElement
         DrawRuns(ctx, toScreen, r, runs, Vector2.Zero, baseColor, alpha, scaleY, rotation, false);
     }
 
-    private void DrawRuns(RenderContext ctx, in Matrix3x2 toScreen, RectF r, List<TextRun> runs, Vector2 offset, Color color,
+    private void DrawRuns(RenderContext ctx, in Matrix3x2 toScreen, RectF r, List<TextLayoutRun> runs, Vector2 offset, Color color,
         float alpha, float scaleY, float rotation, bool effect)
     {
         var fontBackend = ctx.FontBackend;
@@ -184,7 +185,7 @@ public class Text : Graphic, ILayoutElement
             }
             var font = run.Bold ? BoldFont : Font;
             var screen = Vector2.Transform(topLeft, toScreen);
-            float size = run.EmSize * font.LineBoxPerEm * scaleY;
+            float size = run.EmSize * scaleY;
             ctx.SetGrayscale(0f);
             if (fontBackend is not null) fontBackend.DrawText(font, run.Text, screen, size, c, rotation);
             else ctx.Backend.DrawText(run.Text, screen, size, c, rotation);

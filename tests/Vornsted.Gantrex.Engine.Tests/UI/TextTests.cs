@@ -42,13 +42,13 @@ public class TextTests
         float w20 = plain.PreferredWidth;
         plain.FontSize = 40;
         Assert.Equal(2 * w20, plain.PreferredWidth, 3);
-        Assert.Equal(Font.Default.MeasureWidth("Oil 100", 20), w20, 3);
+        Assert.Equal(Typeface.Default.MeasureWidth("Oil 100", 20), w20, 3);
     }
 
     [Fact]
     public void LatinAndCyrillicGlyphsAreInTheShippedFonts()
     {
-        foreach (var font in new[] { Font.Default, Font.DefaultBold })
+        foreach (var font in new[] { Typeface.Default, Typeface.DefaultBold })
         {
             foreach (char c in "AZaz09Жжщыё€₽")
             {
@@ -57,8 +57,8 @@ public class TextTests
             }
             Assert.False(font.HasGlyph(0xE000));
         }
-        Assert.Equal(2048, Font.Default.Face.UnitsPerEm);
-        Assert.True(Font.Default.Face.Ascender > 0 && Font.Default.Face.Descender < 0);
+        Assert.Equal(2048, Typeface.Default.Face.UnitsPerEm);
+        Assert.True(Typeface.Default.AscentPerEm > 0.5f && Typeface.Default.DescentPerEm > 0.1f);
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public class TextTests
     {
         using var host = new HeadlessHost();
         var canvas = Canvas.Create();
-        float wordWidth = Font.Default.MeasureWidth("barrel", 20);
+        float wordWidth = Typeface.Default.MeasureWidth("barrel", 20);
         var t = Label(canvas.Transform, "barrel barrel barrel", new Vector2(wordWidth * 2.5f, 200));
         t.Alignment = TextAnchor.MiddleCenter;
         var layout = t.Layout;
@@ -87,7 +87,7 @@ public class TextTests
         var t = Label(canvas.Transform, "a\nb", new Vector2(300, 100));
         Assert.Equal(2, t.Layout.LineCount);
         t.Value = "Supercalifragilistic";
-        t.RectTransform.SizeDelta = new Vector2(Font.Default.MeasureWidth("Super", 20) + 1, 200);
+        t.RectTransform.SizeDelta = new Vector2(Typeface.Default.MeasureWidth("Super", 20) + 1, 200);
         Assert.True(t.Layout.LineCount > 2);
         Assert.All(t.Layout.Runs, r => Assert.True(r.Width <= t.RectTransform.Rect.Width + 0.01f));
     }
@@ -104,12 +104,12 @@ public class TextTests
         t.MaxSize = 40;
         float size = t.ResolvedFontSize;
         Assert.InRange(size, 6, 39);
-        Assert.True(Font.Default.MeasureWidth(t.Value, size) <= 150);
-        Assert.True(Font.Default.MeasureWidth(t.Value, size + 1) > 150);
+        Assert.True(Typeface.Default.MeasureWidth(t.Value, size) <= 150);
+        Assert.True(Typeface.Default.MeasureWidth(t.Value, size + 1) > 150);
 
         t.Value = "1";
         // One short line: the height decides, the largest whole size whose line fits in 40.
-        Assert.Equal(MathF.Floor(40 / Font.Default.LineHeightPerEm), t.ResolvedFontSize);
+        Assert.Equal(MathF.Floor(40 / Typeface.Default.LineHeightPerEm), t.ResolvedFontSize);
     }
 
     [Fact]
@@ -143,13 +143,13 @@ public class TextTests
         host.Step();
         var main = rec.Texts.Where(x => x.Color == new Color(10, 20, 30)).ToList();
         Assert.Equal(new[] { "Hi ", "there" }, main.Select(x => x.Text));
-        Assert.Same(Font.Default, main[0].Font);
-        Assert.Same(Font.DefaultBold, main[1].Font);
-        // Scale 2: a 20-unit em is 40 pixels, the backend gets the line-box height of that.
-        Assert.Equal(40 * Font.Default.LineBoxPerEm, main[0].Size, 3);
+        Assert.Same(Typeface.Default, main[0].Font);
+        Assert.Same(Typeface.DefaultBold, main[1].Font);
+        // Scale 2: a 20-unit em is 40 pixels.
+        Assert.Equal(40, main[0].Size, 3);
         // The label's top-left is canvas (100, 200), so window (200, 1920 - 400).
         Assert.Equal(new Vector2(200, 1520), main[0].Position);
-        Assert.Equal(200 + 2 * Font.Default.MeasureWidth("Hi ", 20), main[1].Position.X, 2);
+        Assert.Equal(200 + 2 * Typeface.Default.MeasureWidth("Hi ", 20), main[1].Position.X, 2);
         Assert.Equal(8, rec.Texts.Count(x => x.Color == Color.Black)); // four outline copies of two runs
     }
 }

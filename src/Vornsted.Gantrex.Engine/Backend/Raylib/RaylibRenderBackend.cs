@@ -230,7 +230,7 @@ public sealed class RaylibRenderBackend : IRenderBackend, IDisposable
                 if (old.Smooth) RL.GenTextureMipmaps(ref old.Gpu);
                 return old;
             }
-            var image = new Image
+            var image = new Raylib_cs.Image
             {
                 Data = data, Width = texture.Width, Height = texture.Height, Mipmaps = 1,
                 Format = PixelFormat.UncompressedR8G8B8A8,

@@ -4,7 +4,7 @@ namespace Vornsted.Gantrex.Engine;
 /// One piece of laid-out text in a single style, or an inline sprite. X and Top are measured from
 /// the top-left of the text rectangle, y down, in canvas units; Top is the top of the run's line box.
 /// </summary>
-public struct TextRun
+public struct TextLayoutRun
 {
     public string Text;
     public float X;
