@@ -12,6 +12,7 @@ public abstract class Component : EngineObject
     public string Tag { get => GameObject.Tag; set => GameObject.Tag = value; }
 
     internal virtual void Attach(GameObject go) => _gameObject = go;
+    internal bool HasGameObject => _gameObject is not null;
 
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => GameObject.GetComponentInChildren<T>(includeInactive);

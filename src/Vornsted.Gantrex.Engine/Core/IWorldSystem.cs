@@ -19,4 +19,6 @@ public interface IWorldSystem
     void Render() { }
     /// <summary>An object is being destroyed (so systems can drop what they hold for it).</summary>
     void ObjectDestroyed(GameObject go) { }
+    /// <summary>An object left the active hierarchy (itself or through a parent); called once for the subtree's root.</summary>
+    void ObjectDeactivated(GameObject go) { }
 }

@@ -296,6 +296,10 @@ public sealed partial class World
             var behaviours = new List<Behaviour>();
             go.CollectInChildren(behaviours, includeInactive: true);
             foreach (var b in behaviours) if (b.isEnabledNow) RefreshEnabled(b);
+            foreach (var s in _systems)
+            {
+                try { s.ObjectDeactivated(go); } catch (Exception e) { Log.Exception(e, s.GetType().Name); }
+            }
         }
     }
 

@@ -1,0 +1,11 @@
+namespace Vornsted.Gantrex.Engine;
+
+/// <summary>Level conversions. -80 dB and below count as silence.</summary>
+public static class Decibels
+{
+    public const float Silence = -80f;
+
+    public static float ToGain(float db) => db <= Silence ? 0f : MathF.Pow(10f, db / 20f);
+
+    public static float FromGain(float gain) => gain <= 0.0001f ? Silence : MathF.Max(Silence, 20f * MathF.Log10(gain));
+}
