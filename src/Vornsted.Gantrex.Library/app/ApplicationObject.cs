@@ -1,5 +1,6 @@
 using Vornsted.Gantrex.Engine;
 using Vornsted.Gantrex.Library.Data;
+using Vornsted.Gantrex.Library.Text;
 
 namespace Vornsted.Gantrex.Library.App;
 
@@ -18,7 +19,9 @@ public static class ApplicationObject
         go.AddComponent<PelmarContext>();
         go.AddComponent<SqliteManager>();
         go.AddComponent<PelmarDataHelper>();
+        go.AddComponent<LocaleHelper>();
         go.AddComponent<SceneData>();
+        go.AddComponent<SessionCounter>();
         return go;
     }
 }

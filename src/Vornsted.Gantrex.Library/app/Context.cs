@@ -1,5 +1,6 @@
 using Vornsted.Gantrex.Engine;
 using Vornsted.Gantrex.Library.Data;
+using Vornsted.Gantrex.Library.Text;
 
 namespace Vornsted.Gantrex.Library.App;
 
@@ -16,6 +17,7 @@ public class Context : Behaviour
     // Published in this order by the surviving copy; read everywhere.
     // Services are added here as they come: MusicPlayer, SoundPlayer, ServicesHelper, SavingHelper,
     // AdsHelper, LocaleHelper, DataHelper, SceneData, AnalyticsHelper.
+    public static LocaleHelper LocaleHelper { get; private set; } = null!;
     public static DataHelper DataHelper { get; private set; } = null!;
     public static SceneData SceneData { get; private set; } = null!;
 
@@ -35,6 +37,7 @@ public class Context : Behaviour
         }
         Redundant = false;
         _instance = this;
+        LocaleHelper = GetComponent<LocaleHelper>()!;
         DataHelper = GetComponent<DataHelper>()!;
         SceneData = GetComponent<SceneData>()!;
         EngineObject.Persist(GameObject);

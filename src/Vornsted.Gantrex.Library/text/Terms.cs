@@ -154,7 +154,7 @@ public static class Terms
         var path = Folder + language + Extension;
         try
         {
-            var text = TextAssets.LoadText(path);
+            var text = Resources.LoadText(path);
             if (text is null) Log.Warning($"[Terms] no term table '{path}'");
             else PropertiesUtils.Load(table, text, path);
         }

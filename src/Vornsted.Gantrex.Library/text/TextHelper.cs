@@ -67,13 +67,13 @@ public sealed class TextHelper
     internal static Dictionary<string, string> LoadTable(string localeKey)
     {
         var table = new Dictionary<string, string>(StringComparer.Ordinal);
-        var files = TextAssets.ListFiles(Folder + localeKey);
+        var files = Resources.ListFiles(Folder + localeKey);
         if (files.Count == 0) Log.Warning($"[TextHelper] no text files under '{Folder}{localeKey}'");
         foreach (var path in files)
         {
             try
             {
-                var text = TextAssets.LoadText(path);
+                var text = Resources.LoadText(path);
                 if (text is not null) PropertiesUtils.Load(table, text, path);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -109,7 +109,8 @@ public class SqliteWriterTests
     {
         using var log = new LogCapture();
         using var app = new AppHost(writerIntervalMs: 20, extendApplicationObject: go => go.GetComponent<SqliteManager>()!.BusyTimeoutSeconds = 1).Start();
-        Assert.True(Eventually(() => app.Container.PendingCount == 0 && app.Container.CompletedCount == 5)); // the fresh-install wipe and marker
+        Assert.True(Eventually(() => app.Container.PendingCount == 0 && app.Container.CompletedCount >= 5)); // the fresh-install wipe and marker
+        long written = app.Container.CompletedCount;
 
         using var other = app.OpenFile();
         using (var hold = other.BeginTransaction(deferred: false))
@@ -119,7 +120,7 @@ public class SqliteWriterTests
             Assert.True(Eventually(() => app.Container.PendingCount == 1));
             hold.Rollback();
         }
-        Assert.True(Eventually(() => app.Container.CompletedCount == 6));
+        Assert.True(Eventually(() => app.Container.CompletedCount == written + 1));
         Assert.Equal(1L, Db.Value(other, "HashedLong", "held"));
         Assert.Contains(log.Lines, l => l.Contains("writing again"));
     }

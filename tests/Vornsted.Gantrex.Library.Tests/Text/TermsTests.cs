@@ -1,3 +1,4 @@
+using Vornsted.Gantrex.Library.Tests.Support;
 using Vornsted.Gantrex.Engine;
 using Vornsted.Gantrex.Library.Text;
 
@@ -15,7 +16,7 @@ public sealed class TermsTests : IDisposable
             "title = Sell oil\nprice = Price: {price} for {amount}\nwarn = <color=bad>Not enough</color> money\nonly_en = English only\n");
         _files.Write("Terms/ru.properties",
             "title = Продать нефть\nprice = Цена: {price} за {amount}\nwarn = <color=#00FF00>Мало</color> денег\n");
-        TextAssets.SetRoots(new[] { _files.Path });
+        Resources.SetRoots(new[] { _files.Path });
         Preferences.Store = new MemoryPreferenceStore();
         AppInfo.SystemLanguage = "en";
         Terms.Reload();
@@ -23,7 +24,7 @@ public sealed class TermsTests : IDisposable
 
     public void Dispose()
     {
-        TextAssets.UseDefaultRoots();
+        Resources.UseDefaultRoots();
         Preferences.Store = _savedStore;
         AppInfo.SystemLanguage = _savedLanguage;
         Terms.Reload();

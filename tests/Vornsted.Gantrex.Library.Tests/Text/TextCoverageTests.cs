@@ -1,3 +1,5 @@
+using Vornsted.Gantrex.Engine;
+using Vornsted.Gantrex.Library.Tests.Support;
 using System.Text.RegularExpressions;
 using Vornsted.Gantrex.Library.Text;
 
@@ -18,13 +20,13 @@ public sealed class TextCoverageTests : IDisposable
 
     public TextCoverageTests()
     {
-        TextAssets.SetRoots(RepoFiles.AllResourceRoots);
+        Resources.SetRoots(RepoFiles.AllResourceRoots);
         Terms.Reload();
     }
 
     public void Dispose()
     {
-        TextAssets.UseDefaultRoots();
+        Resources.UseDefaultRoots();
         Terms.Reload();
     }
 
@@ -65,7 +67,11 @@ public sealed class TextCoverageTests : IDisposable
     {
         var termTables = Terms.Languages.ToDictionary(l => l.Code, l => ReadTable(Terms.Folder + l.Code + Terms.Extension));
         var localeTables = LocaleFolders().ToDictionary(l => l, TextHelper.LoadTable);
-        Assert.Equal(new[] { "en", "ru" }, localeTables.Keys.OrderBy(k => k, StringComparer.Ordinal));
+        // Every locale the helper offers has its folder, and no folder is left unreachable.
+        Assert.Equal(LocaleSetup.CreateItems().Select(i => i.LocaleKey).Order(StringComparer.Ordinal),
+            localeTables.Keys.Order(StringComparer.Ordinal));
+        Assert.Equal(Terms.Languages.Select(l => l.Code).Order(StringComparer.Ordinal),
+            localeTables.Keys.Order(StringComparer.Ordinal));
 
         var gaps = new List<string>();
         foreach (var tables in new[] { termTables, localeTables })
@@ -102,7 +108,7 @@ public sealed class TextCoverageTests : IDisposable
     private static Dictionary<string, string> ReadTable(string path)
     {
         var table = new Dictionary<string, string>();
-        var text = TextAssets.LoadText(path);
+        var text = Resources.LoadText(path);
         Assert.True(text is not null, $"no file {path}");
         PropertiesUtils.Load(table, text!, path);
         return table;

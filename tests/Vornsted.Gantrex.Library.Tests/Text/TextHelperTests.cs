@@ -1,3 +1,5 @@
+using Vornsted.Gantrex.Engine;
+using Vornsted.Gantrex.Library.Tests.Support;
 using Vornsted.Gantrex.Library.Text;
 
 namespace Vornsted.Gantrex.Library.Tests.Text;
@@ -11,12 +13,12 @@ public sealed class TextHelperTests : IDisposable
         _files.Write("Languages/en/a.properties", "hello=Hello\nshared=from a\nonly_en=Only English\nbroken=Broken in Russian\n");
         _files.Write("Languages/en/b.properties", "shared=from b\n");
         _files.Write("Languages/ru/a.properties", "hello=Привет\nbroken=\\u04zz\nafter_broken=Дальше\n");
-        TextAssets.SetRoots(new[] { _files.Path });
+        Resources.SetRoots(new[] { _files.Path });
     }
 
     public void Dispose()
     {
-        TextAssets.UseDefaultRoots();
+        Resources.UseDefaultRoots();
         _ = new TextHelper();
         _files.Dispose();
     }
