@@ -1,0 +1,51 @@
+using System.Diagnostics;
+using System.Numerics;
+using Vornsted.Gantrex.Engine;
+using Vornsted.Gantrex.Engine.Art;
+
+namespace Vornsted.Gantrex.Benchmarks;
+
+/// <summary>Start-up art: how long a typical 512x512 scene texture and the nine-slice sprites take to bake.</summary>
+public static class ArtBench
+{
+    public static void Run()
+    {
+        var cold = Stopwatch.StartNew();
+        Scene512();
+        double first = cold.Elapsed.TotalMilliseconds;
+
+        for (int i = 0; i < 20; i++) Scene512();
+        var times = new List<double>();
+        for (int i = 0; i < 100; i++)
+        {
+            var sw = Stopwatch.StartNew();
+            Scene512();
+            times.Add(sw.Elapsed.TotalMilliseconds);
+        }
+        times.Sort();
+        var ui = Stopwatch.StartNew();
+        NineSliceArt.Panel("panel", new PanelStyle(Palette.Paper, Palette.Shade(Palette.Paper, -0.1f)));
+        NineSliceArt.Button("button", ButtonStyle.Green);
+        double nine = ui.Elapsed.TotalMilliseconds;
+
+        Console.WriteLine("art: 512x512 texture (gradient, shadowed rounded panel, outline, radial disc, star, noise)");
+        Console.WriteLine($"  first bake (cold)   {first,8:F2} ms");
+        Console.WriteLine($"  mean                {times.Average(),8:F2} ms");
+        Console.WriteLine($"  p99                 {times[(int)(times.Count * 0.99) - 1],8:F2} ms");
+        Console.WriteLine($"  panel + button      {nine,8:F2} ms");
+    }
+
+    private static Texture Scene512()
+    {
+        var c = new ArtCanvas(512, 512);
+        c.Fill(Paint.Vertical(0, 512, Palette.SkyTop, Palette.SkyBottom));
+        var panel = Shape.RoundedRect(40, 40, 432, 432, 40);
+        c.DropShadow(panel, new Vector2(0, 8), 12, new Color(0, 0, 0, 100));
+        c.FillShape(panel, Paint.Vertical(40, 472, Palette.Paper, Palette.Sand));
+        c.OutlineInside(panel, 4, Palette.Ink);
+        c.FillShape(Shape.Circle(256, 256, 120), Paint.Radial(new Vector2(256, 256), 120, Color.White, Palette.Gold));
+        c.FillShape(Shape.Star(256, 256, 5, 90, 40), Palette.Ruby);
+        c.Noise(0.08f, 6, 3);
+        return c.ToTexture("bench");
+    }
+}
