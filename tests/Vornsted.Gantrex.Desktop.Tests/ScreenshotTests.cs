@@ -4,7 +4,7 @@ namespace Vornsted.Gantrex.Desktop.Tests;
 
 /// <summary>
 /// Runs the real game window under Xvfb on the engine showcase scene and checks what it drew:
-/// a sky-to-sand gradient, a panel with dark text, coloured icons and a green button.
+/// a sky-to-sand gradient, a panel with dark text, coloured and greyed-out icons and a green button.
 /// </summary>
 public sealed class ScreenshotTests : IDisposable
 {
@@ -66,6 +66,11 @@ public sealed class ScreenshotTests : IDisposable
         // Icons are colourful, unlike the panel.
         var icons = Region(w, px, 60, 260, 490, 324).ToList();
         Assert.True(icons.Count(c => Math.Max(c.R, Math.Max(c.G, c.B)) - Math.Min(c.R, Math.Min(c.G, c.B)) > 100) > 2000, "icons missing");
+
+        // The locked copy of an icon is drawn grey by the grayscale shader; the open one keeps its colour.
+        static int Saturated(IEnumerable<Color> r) => r.Count(c => Math.Max(c.R, Math.Max(c.G, c.B)) - Math.Min(c.R, Math.Min(c.G, c.B)) > 60);
+        Assert.True(Saturated(Region(w, px, 60, 372, 116, 428)) > 300, "the coloured icon has no colour");
+        Assert.True(Saturated(Region(w, px, 128, 372, 184, 428)) < 10, "the greyed-out icon is still coloured");
 
         // The button's face is green (sampled beside its label).
         var face = Region(w, px, 135, 612, 200, 680).ToList();

@@ -33,12 +33,11 @@ public static class RaylibHost
         RL.SetTargetFPS(GameTime.TargetFrameRate);
         int appliedFps = GameTime.TargetFrameRate;
 
-        var fontPath = Resources.FindFile(FontFace.DefaultFontPath)
-            ?? throw new FileNotFoundException($"{FontFace.DefaultFontPath} is missing next to the game");
-        var backend = new RaylibRenderBackend(fontPath, FontFace.Default);
+        var backend = new RaylibRenderBackend();
         var audio = RaylibAudioOutput.Open();
         world.SetService<IRenderBackend>(backend);
         world.SetService<IAudioOutput>(audio);
+        EngineSystems.Install(world);
 
         var gestures = new DesktopGestures();
         var touches = new TouchSample[2];

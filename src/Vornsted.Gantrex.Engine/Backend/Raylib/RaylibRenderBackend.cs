@@ -11,7 +11,7 @@ namespace Vornsted.Gantrex.Engine.Backend.Raylib;
 /// premultiplied too, so one blend mode serves everything and scaled edges have no dark fringe.
 /// Text rotation is counter-clockwise on screen, about the line box's top-left.
 /// </summary>
-public sealed class RaylibRenderBackend : IRenderBackend, IDisposable
+public sealed class RaylibRenderBackend : IRenderBackend, IFontRenderBackend, IDisposable
 {
     private static readonly int[] AtlasSizes = { 20, 40, 80 };
 
@@ -33,19 +33,23 @@ public sealed class RaylibRenderBackend : IRenderBackend, IDisposable
 
     private readonly List<RectF> _clips = new();
     private readonly List<(WeakReference<Texture> owner, Texture2D gpu)> _uploaded = new();
-    private readonly List<RaylibFontAtlas> _atlases = new();
-    private readonly FontFace _face;
+    private readonly Dictionary<string, FontAtlases> _fonts = new(StringComparer.Ordinal);
     private Shader _gray;
     private int _grayLoc = -1;
     private float _grayAmount;
     private byte[] _uploadBuffer = Array.Empty<byte>();
     private int _framesSinceSweep;
 
-    public RaylibRenderBackend(string fontPath, FontFace face)
+    /// <summary>Glyph atlases of one font file at a few pixel sizes, with the metrics layout uses.</summary>
+    private sealed class FontAtlases(FontFace face, List<RaylibFontAtlas> atlases)
     {
-        _face = face;
-        var codepoints = FontCodepoints.For(face);
-        foreach (var size in AtlasSizes) _atlases.Add(new RaylibFontAtlas(fontPath, size, codepoints));
+        public readonly FontFace Face = face;
+        public readonly List<RaylibFontAtlas> Atlases = atlases;
+    }
+
+    public RaylibRenderBackend()
+    {
+        Fonts(Typeface.Default); // the regular face is baked up front; others on first use
         unsafe { _gray = RL.LoadShaderFromMemory((sbyte*)null, GrayscaleShaderBytes()); }
         if (RL.IsShaderValid(_gray)) _grayLoc = RL.GetShaderLocation(_gray, "grayAmount");
         else Log.Warning("[Render] the grayscale shader did not compile; grayed-out pictures draw in colour");
@@ -117,10 +121,16 @@ public sealed class RaylibRenderBackend : IRenderBackend, IDisposable
     }
 
     public void DrawText(string text, Vector2 position, float size, Color color, float rotationDegrees = 0f)
+        => DrawText(Typeface.Default, text, position, size, color, rotationDegrees);
+
+    /// <summary>One line in a chosen font; <paramref name="size"/> is the em size in pixels.</summary>
+    public void DrawText(Typeface font, string text, Vector2 position, float size, Color color, float rotationDegrees)
     {
         if (string.IsNullOrEmpty(text) || size <= 0 || color.A == 0) return;
-        var atlas = PickAtlas(size);
-        float k = _face.LineBoxHeight(size) / atlas.PixelHeight;
+        var set = Fonts(font);
+        var face = set.Face;
+        var atlas = PickAtlas(set, face.LineBoxHeight(size));
+        float k = face.LineBoxHeight(size) / atlas.PixelHeight;
         var texSize = atlas.TextureSize;
         float rad = -rotationDegrees * MathF.PI / 180f;
         float cos = MathF.Cos(rad), sin = MathF.Sin(rad);
@@ -149,15 +159,32 @@ public sealed class RaylibRenderBackend : IRenderBackend, IDisposable
                     new QuadVertex(Place(x0, y1), new Vector2(u0, v1)),
                     color);
             }
-            pen += _face.Advance(cp, size);
+            pen += face.Advance(cp, size);
         }
     }
 
-    private RaylibFontAtlas PickAtlas(float size)
+    private FontAtlases Fonts(Typeface font)
     {
-        float px = _face.LineBoxHeight(size);
-        foreach (var a in _atlases) if (a.PixelHeight >= px * 0.95f) return a;
-        return _atlases[^1];
+        if (_fonts.TryGetValue(font.Path, out var set)) return set;
+        var file = Resources.FindFile(font.Path);
+        if (file is null)
+        {
+            Log.Warning($"[Render] font {font.Path} is missing; drawing with the regular face");
+            set = font.Path == Typeface.Default.Path ? throw new FileNotFoundException(font.Path) : Fonts(Typeface.Default);
+        }
+        else
+        {
+            var codepoints = FontCodepoints.For(font.Face);
+            set = new FontAtlases(font.Face, AtlasSizes.Select(px => new RaylibFontAtlas(file, px, codepoints)).ToList());
+        }
+        _fonts[font.Path] = set;
+        return set;
+    }
+
+    private static RaylibFontAtlas PickAtlas(FontAtlases set, float pixelHeight)
+    {
+        foreach (var a in set.Atlases) if (a.PixelHeight >= pixelHeight * 0.95f) return a;
+        return set.Atlases[^1];
     }
 
     public void PushClip(RectF screenRect)
@@ -285,8 +312,8 @@ public sealed class RaylibRenderBackend : IRenderBackend, IDisposable
 
     public void Dispose()
     {
-        foreach (var a in _atlases) a.Dispose();
-        _atlases.Clear();
+        foreach (var a in _fonts.Values.SelectMany(f => f.Atlases).Distinct()) a.Dispose();
+        _fonts.Clear();
         foreach (var (_, gpu) in _uploaded) RL.UnloadTexture(gpu);
         _uploaded.Clear();
         if (RL.IsShaderValid(_gray)) RL.UnloadShader(_gray);
