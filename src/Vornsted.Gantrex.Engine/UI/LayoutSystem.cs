@@ -17,8 +17,14 @@ public sealed class LayoutSystem : IWorldSystem
 
     public void LateUpdate() => Run();
 
-    /// <summary>Lays out every active controller, shallowest first.</summary>
-    public void Run()
+    /// <summary>Lays out every active controller.</summary>
+    public void Run() => Run(null);
+
+    /// <summary>
+    /// Lays out the controllers under <paramref name="root"/> (all when null): fitters deepest first so
+    /// content sizes settle, then everything shallowest first so parents place children last sized.
+    /// </summary>
+    public void Run(RectTransform? root)
     {
         var list = _controllers;
         if (list.Count == 0) return;
@@ -30,7 +36,18 @@ public sealed class LayoutSystem : IWorldSystem
             while (j >= 0 && (list[j].depth > c.depth || list[j].depth == c.depth && list[j].Phase > c.Phase)) { list[j + 1] = list[j]; j--; }
             list[j + 1] = c;
         }
-        for (int i = 0; i < list.Count; i++) list[i].Apply();
+        for (int i = list.Count - 1; i >= 0; i--)
+            if (list[i].Phase == 0 && Under(list[i], root)) Guard(list[i]);
+        for (int i = 0; i < list.Count; i++)
+            if (Under(list[i], root)) Guard(list[i]);
+    }
+
+    private static bool Under(LayoutController c, RectTransform? root) => root is null || c.Transform.IsChildOf(root);
+
+    private static void Guard(LayoutController c)
+    {
+        try { c.Apply(); }
+        catch (Exception e) { Log.Exception(e, $"{c.GetType().Name} on {c.Name}"); }
     }
 
     private static int Depth(Transform t)
