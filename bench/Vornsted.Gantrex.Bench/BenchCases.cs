@@ -1,0 +1,12 @@
+using Vornsted.Gantrex.Bench.Cases;
+
+namespace Vornsted.Gantrex.Bench;
+
+/// <summary>Every case the benchmark runs, in order. Add new cases here.</summary>
+public static class BenchCases
+{
+    public static IReadOnlyList<IBenchCase> All { get; } = new IBenchCase[]
+    {
+        new SpritesAndUiCase(),
+    };
+}

@@ -1,0 +1,16 @@
+using System.Globalization;
+using Vornsted.Gantrex.Bench;
+
+// Usage: dotnet run -c Release --project bench/Vornsted.Gantrex.Bench [frames] [case-name-filter]
+int frames = args.Length > 0 && int.TryParse(args[0], out var f) ? f : 1000;
+string? filter = args.Length > 1 ? args[1] : null;
+var inv = CultureInfo.InvariantCulture;
+
+Console.WriteLine($"{"case",-28} {"frames",7} {"mean ms",9} {"p99 ms",9} {"max ms",9} {"bytes/frame",12} {"quads",6} {"texts",6}");
+foreach (var c in BenchCases.All)
+{
+    if (filter is not null && !c.Name.Contains(filter, StringComparison.OrdinalIgnoreCase)) continue;
+    var r = BenchRunner.Run(c, frames);
+    Console.WriteLine(string.Format(inv, "{0,-28} {1,7} {2,9:0.000} {3,9:0.000} {4,9:0.000} {5,12:0.0} {6,6} {7,6}",
+        r.Name, r.Frames, r.MeanMs, r.P99Ms, r.MaxMs, r.BytesPerFrame, r.Quads, r.Texts));
+}
