@@ -1,4 +1,5 @@
 using Vornsted.Gantrex.Engine;
+using Vornsted.Gantrex.Library.Audio;
 using Vornsted.Gantrex.Library.Data;
 using Vornsted.Gantrex.Library.Text;
 
@@ -17,6 +18,9 @@ public static class ApplicationObject
     {
         var go = new GameObject(Name);
         go.AddComponent<PelmarContext>();
+        go.AddComponent<MusicPlayer>();
+        go.AddComponent<SoundPlayer>();
+        go.AddComponent<AudioMixerController>();
         go.AddComponent<SqliteManager>();
         go.AddComponent<PelmarDataHelper>();
         go.AddComponent<LocaleHelper>();

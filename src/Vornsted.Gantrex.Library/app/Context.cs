@@ -1,4 +1,5 @@
 using Vornsted.Gantrex.Engine;
+using Vornsted.Gantrex.Library.Audio;
 using Vornsted.Gantrex.Library.Data;
 using Vornsted.Gantrex.Library.Text;
 
@@ -17,6 +18,8 @@ public class Context : Behaviour
     // Published in this order by the surviving copy; read everywhere.
     // Services are added here as they come: MusicPlayer, SoundPlayer, ServicesHelper, SavingHelper,
     // AdsHelper, LocaleHelper, DataHelper, SceneData, AnalyticsHelper.
+    public static MusicPlayer MusicPlayer { get; private set; } = null!;
+    public static SoundPlayer SoundPlayer { get; private set; } = null!;
     public static LocaleHelper LocaleHelper { get; private set; } = null!;
     public static DataHelper DataHelper { get; private set; } = null!;
     public static SceneData SceneData { get; private set; } = null!;
@@ -37,6 +40,8 @@ public class Context : Behaviour
         }
         Redundant = false;
         _instance = this;
+        MusicPlayer = GetComponent<MusicPlayer>()!;
+        SoundPlayer = GetComponent<SoundPlayer>()!;
         LocaleHelper = GetComponent<LocaleHelper>()!;
         DataHelper = GetComponent<DataHelper>()!;
         SceneData = GetComponent<SceneData>()!;

@@ -1,4 +1,5 @@
 using Vornsted.Gantrex.Library.App;
+using Vornsted.Gantrex.Library.Audio;
 using Vornsted.Gantrex.Library.Events;
 
 namespace Vornsted.Gantrex.App.Production;
@@ -22,11 +23,9 @@ public static class PlayerState
     public const string SOUND_SPEND = "buy";
     public const float SOUND_VOLUME = 0.4f;
 
-    /// <summary>
-    /// Where the balance sounds go (name, volume), on the sound-effects group. Nothing plays until the
-    /// sound player is wired in here.
-    /// </summary>
-    internal static Action<string, float> PlaySound { get; set; } = static (_, _) => { };
+    /// <summary>Where the balance sounds go (name, volume): the sound player, on the sound-effects group.</summary>
+    internal static Action<string, float> PlaySound { get; set; } =
+        static (name, volume) => Context.SoundPlayer?.PlaySound(name, MasterMixerGroup.SFX, volume);
 
     public static double GetMoneyCount() => Context.DataHelper.GetDouble(MONEY);
 
