@@ -13,7 +13,7 @@ public sealed partial class World
         GameTime.BeginFrame(realDelta);
         float scaled = GameTime.Delta, real = GameTime.UnscaledDelta;
 
-        for (int i = 0; i < _systems.Count; i++) Guarded(_systems[i], 0);
+        RunSystems(0);
 
         // Fixed steps run on scaled time, so none happen at time scale 0.
         _fixedAccumulator += scaled;
@@ -30,7 +30,7 @@ public sealed partial class World
                 if (b is not null && b.firstFrameDone) b.CallFixedStep();
             }
             _fixed.EndIteration();
-            for (int i = 0; i < _systems.Count; i++) Guarded(_systems[i], 1);
+            RunSystems(1);
             GameTime.ExitFixed();
         }
         if (steps == MaxFixedStepsPerFrame) _fixedAccumulator = 0;
@@ -48,7 +48,7 @@ public sealed partial class World
         Scheduler.Tick(scaled, real);
         Routines.Tick(scaled, real, endOfFrame: false);
         TickDelayedDestroys(scaled);
-        for (int i = 0; i < _systems.Count; i++) Guarded(_systems[i], 2);
+        RunSystems(2);
 
         count = _late.BeginIteration();
         for (int i = 0; i < count; i++)
@@ -57,13 +57,20 @@ public sealed partial class World
             if (b is not null && b.firstFrameDone) b.CallLateUpdate();
         }
         _late.EndIteration();
-        for (int i = 0; i < _systems.Count; i++) Guarded(_systems[i], 3);
+        RunSystems(3);
 
-        for (int i = 0; i < _systems.Count; i++) Guarded(_systems[i], 4);
+        RunSystems(4);
         try { RenderHook?.Invoke(); } catch (Exception e) { Log.Exception(e, "render"); }
 
         Routines.Tick(scaled, real, endOfFrame: true);
         EndOfFrame();
+    }
+
+    // A system added during a phase (a first tween, a first body) joins from the next phase on.
+    private void RunSystems(int phase)
+    {
+        var systems = _systemSnapshot;
+        for (int i = 0; i < systems.Length; i++) Guarded(systems[i], phase);
     }
 
     private static void Guarded(IWorldSystem s, int phase)

@@ -26,6 +26,7 @@ public sealed partial class World
     private readonly Scene _persistentScene = new(-2, "Persistent");
     private readonly List<GameObject> _prototypes = new();
     private readonly List<IWorldSystem> _systems = new();
+    private IWorldSystem[] _systemSnapshot = Array.Empty<IWorldSystem>();
     private readonly Dictionary<Type, object> _services = new();
 
     private readonly BehaviourList _update = new(b => b.updateSlot, (b, s) => b.updateSlot = s);
@@ -74,7 +75,11 @@ public sealed partial class World
     public void AddSystem(IWorldSystem system)
     {
         _systems.Add(system);
-        _systems.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        // Stable by order, so systems of equal order keep the order they were added in.
+        var sorted = _systems.OrderBy(static s => s.Order).ToList();
+        _systems.Clear();
+        _systems.AddRange(sorted);
+        _systemSnapshot = _systems.ToArray();
     }
 
     public T? GetSystem<T>() where T : class, IWorldSystem
@@ -296,7 +301,7 @@ public sealed partial class World
             var behaviours = new List<Behaviour>();
             go.CollectInChildren(behaviours, includeInactive: true);
             foreach (var b in behaviours) if (b.isEnabledNow) RefreshEnabled(b);
-            foreach (var s in _systems)
+            foreach (var s in _systemSnapshot)
             {
                 try { s.ObjectDeactivated(go); } catch (Exception e) { Log.Exception(e, s.GetType().Name); }
             }
@@ -410,7 +415,7 @@ public sealed partial class World
                 c.InternalDestroy();
                 c.destroyed = true;
             }
-            foreach (var s in _systems)
+            foreach (var s in _systemSnapshot)
             {
                 try { s.ObjectDestroyed(o); } catch (Exception e) { Log.Exception(e, s.GetType().Name); }
             }

@@ -15,6 +15,12 @@ public sealed class BoxShape : Behaviour
     /// <summary>Bit mask that ray and overlap queries can filter on.</summary>
     public int Layer { get; set; } = 1;
 
+    internal int physicsSlot = -1;
+
+    protected override void OnEnable() => PhysicsSystem.Current.AddShape(this);
+
+    protected override void OnDisable() => World.Current.GetSystem<PhysicsSystem>()?.RemoveShape(this);
+
     /// <summary>The four world corners (the box follows rotation and scale).</summary>
     public void GetWorldCorners(Span<Vector2> corners)
     {
