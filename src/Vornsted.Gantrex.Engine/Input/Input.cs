@@ -45,6 +45,13 @@ public static class Input
     /// <summary>Device acceleration in g, y up (a phone at rest reads (0, -1, 0)).</summary>
     public static Vector3 Acceleration { get; private set; } = new(0, -1, 0);
 
+    private static readonly Dictionary<int, bool> PressedOverUi = new();
+
+    /// <summary>Whether the pointer's current (or last) press landed on the UI, so world gestures can ignore it.</summary>
+    public static bool IsPointerOverUi(int pointerId = 0) => PressedOverUi.TryGetValue(pointerId, out var v) && v;
+
+    internal static void SetPressedOverUi(int pointerId, bool overUi) => PressedOverUi[pointerId] = overUi;
+
     /// <summary>Pixels a finger must move before a drag starts.</summary>
     public static float DragThreshold { get; set; } = 10f;
 
@@ -52,6 +59,7 @@ public static class Input
     {
         touches.Clear();
         Previous.Clear();
+        PressedOverUi.Clear();
         KeysBefore.Clear();
         KeysNow.Clear();
         _pointerDown = _pointerUp = _pointerHeld = false;

@@ -116,6 +116,7 @@ internal sealed class PointerRouter
         st.Raw = hit;
         st.Canvas = canvas;
         st.OverUi = kind is HitKind.Ui or HitKind.Blocked;
+        Input.SetPressedOverUi(t.FingerId, st.OverUi);
         if (hit is null) return;
         Fill(st, t.Position, Vector2.Zero, hit);
         var down = FindHandler<IPointerDownHandler>(hit);

@@ -112,10 +112,10 @@ public sealed class RenderSystem : IWorldSystem
         return a.registrationSeq.CompareTo(b.registrationSeq);
     }
 
-    /// <summary>Rebuilds every root canvas's flattened tree (layout first).</summary>
-    internal void RefreshCanvases()
+    /// <summary>Rebuilds every root canvas's flattened tree, laying out first unless that just ran.</summary>
+    internal void RefreshCanvases(bool runLayout = true)
     {
-        LayoutSystem.Current.Run();
+        if (runLayout) LayoutSystem.Current.Run();
         var canvases = SortedCanvases();
         for (int i = 0; i < canvases.Count; i++)
             if (canvases[i].IsRootCanvas) UiTree.Build(canvases[i]);
@@ -157,7 +157,8 @@ public sealed class RenderSystem : IWorldSystem
             if (camera is not null) DrawRenderer(ctx, r, worldToScreen, view);
         }
 
-        RefreshCanvases();
+        // Inside a frame, layout already ran in the late-update phase.
+        RefreshCanvases(runLayout: LayoutSystem.Current.LastFullRunFrame != GameTime.FrameCount);
         var canvases = SortedCanvases();
         for (int i = 0; i < canvases.Count; i++)
         {

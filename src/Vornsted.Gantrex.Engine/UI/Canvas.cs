@@ -87,6 +87,13 @@ public sealed class Canvas : Behaviour
     /// <summary>The window-pixel centre of an element.</summary>
     public Vector2 ElementToScreen(RectTransform element, Vector2 local) => CanvasToScreen(element.TransformPoint(local));
 
+    // Rect sizes are right from the moment the canvas is added, before it starts.
+    internal override void Attach(GameObject go)
+    {
+        base.Attach(go);
+        ApplyRoot();
+    }
+
     protected override void OnEnable()
     {
         EngineSystems.Install(World.Current);

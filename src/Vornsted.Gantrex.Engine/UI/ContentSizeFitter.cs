@@ -1,7 +1,5 @@
 namespace Vornsted.Gantrex.Engine;
 
-public enum FitMode { Unconstrained, MinSize, PreferredSize }
-
 /// <summary>Sizes its element to the minimum or preferred size of its layout components (scroll content, labels).</summary>
 public sealed class ContentSizeFitter : LayoutController
 {

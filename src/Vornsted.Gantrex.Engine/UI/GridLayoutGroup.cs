@@ -2,8 +2,6 @@ using System.Numerics;
 
 namespace Vornsted.Gantrex.Engine;
 
-public enum GridConstraint { Flexible, FixedColumnCount, FixedRowCount }
-
 /// <summary>Children in cells of one size, filled row by row (or column by column).</summary>
 public sealed class GridLayoutGroup : LayoutGroup
 {

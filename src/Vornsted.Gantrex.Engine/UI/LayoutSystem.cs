@@ -15,7 +15,14 @@ public sealed class LayoutSystem : IWorldSystem
     internal void Add(LayoutController c) { if (!_controllers.Contains(c)) _controllers.Add(c); }
     internal void Remove(LayoutController c) => _controllers.Remove(c);
 
-    public void LateUpdate() => Run();
+    /// <summary>The frame whose late update laid everything out (drawing skips a second pass then).</summary>
+    internal long LastFullRunFrame { get; private set; } = -1;
+
+    public void LateUpdate()
+    {
+        Run();
+        LastFullRunFrame = GameTime.FrameCount;
+    }
 
     /// <summary>Lays out every active controller.</summary>
     public void Run() => Run(null);
@@ -24,9 +31,10 @@ public sealed class LayoutSystem : IWorldSystem
     /// Lays out the controllers under <paramref name="root"/> (all when null): fitters deepest first so
     /// content sizes settle, then everything shallowest first so parents place children last sized.
     /// </summary>
-    public void Run(RectTransform? root)
+    public void Run(RectTransform? root) => Apply(_controllers, root);
+
+    internal static void Apply(List<LayoutController> list, RectTransform? root)
     {
-        var list = _controllers;
         if (list.Count == 0) return;
         for (int i = 0; i < list.Count; i++) list[i].depth = Depth(list[i].Transform);
         for (int i = 1; i < list.Count; i++)
@@ -46,6 +54,7 @@ public sealed class LayoutSystem : IWorldSystem
 
     private static void Guard(LayoutController c)
     {
+        if (!c.Enabled || c.IsDestroyed) return;
         try { c.Apply(); }
         catch (Exception e) { Log.Exception(e, $"{c.GetType().Name} on {c.Name}"); }
     }

@@ -2,8 +2,6 @@ using System.Numerics;
 
 namespace Vornsted.Gantrex.Engine;
 
-public enum ScrollMovement { Unrestricted, Elastic, Clamped }
-
 /// <summary>
 /// Scrolls a content rectangle inside a viewport by dragging and by the wheel, with inertia after a
 /// flick and an elastic pull back when dragged past the ends. Positions are the content's anchored

@@ -29,11 +29,13 @@ public class PointerRoutingTests
 
         host.Tap(Center);
         Assert.Equal(new[] { "panel:down", "panel:up", "panel:click" }, EventLog.All);
+        Assert.True(Engine.Input.IsPointerOverUi(0));
 
         EventLog.All.Clear();
         img.RaycastTarget = false;
         host.Tap(Center);
         Assert.Equal(new[] { "world:down", "world:up", "world:click" }, EventLog.All);
+        Assert.False(Engine.Input.IsPointerOverUi(0));
     }
 
     [Theory]

@@ -177,4 +177,25 @@ public class LayoutTests
         Assert.Equal(new Vector2(77, 0), free.AnchoredPosition);
         Assert.Equal(0, FromTopLeft(panel, a).X);
     }
+
+    [Fact]
+    public void ForcedRebuildWorksWhileAScenesObjectsAreStillBeingMade()
+    {
+        RectF seen = default;
+        using var host = new HeadlessHost(w => Scenes.Register(0, "list", () =>
+        {
+            var canvas = Canvas.Create();
+            var panel = RectTransform.Create("panel", canvas.Transform);
+            panel.Stretch();
+            var g = panel.GameObject.AddComponent<VerticalLayoutGroup>();
+            g.ChildControlWidth = true;
+            g.ChildForceExpandWidth = true;
+            Child(panel, "first", new Vector2(10, 100));
+            var second = Child(panel, "second", new Vector2(10, 50));
+            LayoutRebuilder.ForceRebuild(panel);
+            seen = FromTopLeft(panel, second);
+        }));
+        host.Start(0);
+        Assert.Equal(new RectF(0, 100, 540, 50), seen);
+    }
 }

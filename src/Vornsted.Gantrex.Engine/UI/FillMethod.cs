@@ -1,0 +1,3 @@
+namespace Vornsted.Gantrex.Engine;
+
+public enum FillMethod { Horizontal, Vertical, Radial360 }

@@ -1,0 +1,3 @@
+namespace Vornsted.Gantrex.Engine;
+
+public enum ScrollMovement { Unrestricted, Elastic, Clamped }

@@ -1,0 +1,3 @@
+namespace Vornsted.Gantrex.Engine;
+
+public enum VerticalOverflow { Overflow, Truncate }
