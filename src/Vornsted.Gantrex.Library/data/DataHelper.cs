@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Security.Cryptography;
 using System.Text;
 using Vornsted.Gantrex.Engine;
 using Vornsted.Gantrex.Library.App;
@@ -270,7 +269,7 @@ public class DataHelper : Behaviour
         Span<byte> buffer = max <= 512 ? stackalloc byte[max] : new byte[max];
         int length = Encoding.UTF8.GetBytes(text, buffer);
         Span<byte> hash = stackalloc byte[16];
-        MD5.HashData(buffer[..length], hash);
+        Md5.HashData(buffer[..length], hash);
         return Convert.ToHexStringLower(hash);
     }
 

@@ -21,7 +21,7 @@ public class DataHelperTests
         using var file = app.OpenFile();
         var row = Db.Row(file, "HashedLong", "a");
         Assert.Equal((5L, Md5("a5")), (row!.Value.Value, row.Value.Hash));
-        Assert.Equal("d5d1ec6aa1ed7bf5da0e6a0d10d4ae1e".Length, row.Value.Hash!.Length);
+        Assert.Equal("32cfe6c19200b67afb7c3d0e1c43eadb", row.Value.Hash);
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public class SqliteWriterTests
         using var app = new AppHost(writerIntervalMs: -1).Start();
         for (int i = 1; i <= 1000; i++) app.Data.SetDouble("PlayerState.MONEY", i * 1.5);
         // One statement per change, in order.
-        var pending = app.Container.PendingCommands().Where(c => c.Params.Length > 0 && (string)c.Params[0] == "PlayerState.MONEY").ToArray();
+        var pending = app.Container.PendingCommands().Where(c => c.Params.Length > 0 && (string?)c.Params[0] == "PlayerState.MONEY").ToArray();
         Assert.Equal(1000, pending.Length);
         Assert.Equal(1500.0, pending[^1].Params[1]);
 

@@ -11,11 +11,14 @@ namespace Vornsted.Gantrex.Library.Data;
 /// </summary>
 public class SqliteDataContainer : IDataContainer
 {
-    /// <summary>A statement with the values bound to its parameters $p0, $p1, ... in order.</summary>
-    public sealed class Command(string sql, object[] parameters)
+    /// <summary>
+    /// A statement with the values for its parameters $p0, $p1, ... in order, as the record held them;
+    /// they become database values when the statement runs, off the main thread.
+    /// </summary>
+    public sealed class Command(string sql, object?[] parameters)
     {
         public string Sql { get; } = sql;
-        public object[] Params { get; } = parameters;
+        public object?[] Params { get; } = parameters;
         public override string ToString() => Sql;
     }
 
@@ -66,13 +69,13 @@ public class SqliteDataContainer : IDataContainer
     public virtual void Save<T>(T record) where T : class
     {
         var mapping = TableMapping.Of(record.GetType());
-        Enqueue(new Command(mapping.InsertOrReplaceSql, mapping.BindValues(record)));
+        Enqueue(new Command(mapping.InsertOrReplaceSql, mapping.Snapshot(record)));
     }
 
     public virtual void Delete<T>(T record) where T : class
     {
         var mapping = TableMapping.Of(record.GetType());
-        Enqueue(new Command(mapping.DeleteSql, [TableMapping.ToDbValue(mapping.GetKey(record))]));
+        Enqueue(new Command(mapping.DeleteSql, [mapping.GetKey(record)]));
     }
 
     public virtual T[] GetData<T>() where T : class
@@ -268,7 +271,7 @@ public class SqliteDataContainer : IDataContainer
         }
         prepared.Transaction = transaction;
         var parameters = prepared.Parameters;
-        for (int i = 0; i < command.Params.Length; i++) parameters[i].Value = command.Params[i];
+        for (int i = 0; i < command.Params.Length; i++) parameters[i].Value = TableMapping.ToDbValue(command.Params[i]);
         prepared.ExecuteNonQuery();
     }
 

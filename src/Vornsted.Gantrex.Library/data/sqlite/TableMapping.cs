@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Linq.Expressions;
 using System.Reflection;
 
 namespace Vornsted.Gantrex.Library.Data;
@@ -9,7 +10,7 @@ namespace Vornsted.Gantrex.Library.Data;
 /// </summary>
 public sealed class TableMapping
 {
-    private static readonly Dictionary<Type, TableMapping> Cache = new();
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, TableMapping> Cache = new();
 
     public sealed class Column
     {
@@ -18,9 +19,16 @@ public sealed class TableMapping
             Property = property;
             Name = property.Name;
             SqlType = SqlTypeOf(property.PropertyType);
+            var record = Expression.Parameter(typeof(object), "record");
+            Get = Expression.Lambda<Func<object, object?>>(
+                Expression.Convert(Expression.Property(Expression.Convert(record, property.DeclaringType!), property), typeof(object)),
+                record).Compile();
         }
 
         public PropertyInfo Property { get; }
+
+        /// <summary>Reads the property of a record (compiled once; saving runs on every change).</summary>
+        public Func<object, object?> Get { get; }
         public string Name { get; }
         public string SqlType { get; }
         public string QuotedName => TableMapping.Quote(Name);
@@ -52,14 +60,7 @@ public sealed class TableMapping
             + ")";
     }
 
-    public static TableMapping Of(Type type)
-    {
-        lock (Cache)
-        {
-            if (!Cache.TryGetValue(type, out var m)) Cache[type] = m = new TableMapping(type);
-            return m;
-        }
-    }
+    public static TableMapping Of(Type type) => Cache.GetOrAdd(type, static t => new TableMapping(t));
 
     public static TableMapping Of<T>() => Of(typeof(T));
 
@@ -75,13 +76,16 @@ public sealed class TableMapping
     public string SelectAllSql { get; }
     public string CreateTableSql { get; }
 
-    public object? GetKey(object record) => Key.Property.GetValue(record);
+    public object? GetKey(object record) => Key.Get(record);
 
-    /// <summary>The values bound to the insert statement, one per column.</summary>
-    public object[] BindValues(object record)
+    /// <summary>
+    /// The record's values for the insert statement, one per column, as they are now. They are turned
+    /// into database values (<see cref="ToDbValue"/>) by whoever runs the statement.
+    /// </summary>
+    public object?[] Snapshot(object record)
     {
-        var values = new object[Columns.Length];
-        for (int i = 0; i < Columns.Length; i++) values[i] = ToDbValue(Columns[i].Property.GetValue(record));
+        var values = new object?[Columns.Length];
+        for (int i = 0; i < Columns.Length; i++) values[i] = Columns[i].Get(record);
         return values;
     }
 

@@ -1,0 +1,12 @@
+using Vornsted.Gantrex.Library.Data;
+
+namespace Vornsted.Gantrex.StoreBench;
+
+/// <summary>The writer as it would be without batching: every statement committed on its own.</summary>
+public sealed class OneByOneContainer(SqliteManager manager, IEnumerable<Type> types) : SqliteDataContainer(manager, types)
+{
+    protected override void ExecuteBatch(IReadOnlyList<Command> batch)
+    {
+        foreach (var command in batch) Execute(command, transaction: null);
+    }
+}

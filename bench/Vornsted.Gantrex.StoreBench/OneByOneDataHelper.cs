@@ -1,0 +1,9 @@
+using Vornsted.Gantrex.Library.Data;
+
+namespace Vornsted.Gantrex.StoreBench;
+
+public sealed class OneByOneDataHelper : PelmarDataHelper
+{
+    protected override IDataContainer GetNewDataContainer(Type[] types)
+        => new OneByOneContainer(GetComponent<SqliteManager>()!, types);
+}
