@@ -7,8 +7,9 @@ namespace Vornsted.Gantrex.Engine;
 public sealed class ClipAnimation : Behaviour
 {
     private readonly Dictionary<string, AnimationClip> _clips = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, Transform> _parts = new(StringComparer.Ordinal);
-    private TrackEntry?[] _tracks = new TrackEntry?[2];
+    // Parts and playing entries belong to this instance; a clone starts with empty tracks.
+    [NonCloned] private readonly Dictionary<string, Transform> _parts = new(StringComparer.Ordinal);
+    [NonCloned] private TrackEntry?[] _tracks = new TrackEntry?[2];
 
     /// <summary>Speed of every track.</summary>
     public float TimeScale { get; set; } = 1f;
@@ -137,8 +138,6 @@ public sealed class ClipAnimation : Behaviour
 
     private void Raise(TrackEntry e, string name)
     {
-        if (EventRaised is null) return;
-        try { EventRaised(e, name); }
-        catch (Exception ex) { Log.Exception(ex, $"animation event '{name}'"); }
+        SafeInvoke.Each(EventRaised, e, name, "animation event");
     }
 }

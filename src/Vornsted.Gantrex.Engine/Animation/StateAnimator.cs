@@ -21,7 +21,7 @@ public sealed class StateAnimator : Behaviour
     private readonly Dictionary<string, State> _states = new(StringComparer.Ordinal);
     private readonly List<Transition> _transitions = new();
     private readonly Dictionary<string, bool> _bools = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, Transform> _parts = new(StringComparer.Ordinal);
+    [NonCloned] private readonly Dictionary<string, Transform> _parts = new(StringComparer.Ordinal);
     private State? _current;
     private float _time;
 
@@ -102,9 +102,7 @@ public sealed class StateAnimator : Behaviour
         _current = s;
         _time = MathF.Max(0f, time);
         Pose();
-        if (StateEntered is null) return;
-        try { StateEntered(s.Name); }
-        catch (Exception e) { Log.Exception(e, "StateAnimator.StateEntered"); }
+        SafeInvoke.Each(StateEntered, s.Name, "StateAnimator.StateEntered");
     }
 
     private void Evaluate()

@@ -54,8 +54,6 @@ public sealed class TrackEntry
 
     internal void RaiseComplete()
     {
-        if (Complete is null) return;
-        try { Complete(this); }
-        catch (Exception e) { Log.Exception(e, "animation complete handler"); }
+        SafeInvoke.Each(Complete, this, "animation complete handler");
     }
 }

@@ -10,10 +10,11 @@ public sealed class AudioSource : Behaviour
 
     private float _volume = 1f;
     private float _pitch = 1f;
-    internal State state;
-    internal double cursor;          // frame position in the clip
-    internal float appliedGain = -1f;
-    internal bool listed;
+    // A clone starts silent and unlisted.
+    [NonCloned] internal State state;
+    [NonCloned] internal double cursor;          // frame position in the clip
+    [NonCloned] internal float appliedGain = -1f;
+    [NonCloned] internal bool listed;
 
     public AudioClip? Clip { get; set; }
 

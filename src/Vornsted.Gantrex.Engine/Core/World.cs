@@ -159,7 +159,7 @@ public sealed partial class World
         catch (Exception e) { Log.Exception(e, $"building {scene}"); }
         finally { _buildScene = null; EndConstruction(); }
         scene.IsLoaded = true;
-        try { SceneLoaded?.Invoke(scene); } catch (Exception e) { Log.Exception(e, "scene loaded notice"); }
+        SafeInvoke.Each(SceneLoaded, scene, "scene loaded notice");
     }
 
     // ---- registration and construction ---------------------------------------------------------
@@ -551,9 +551,27 @@ public sealed partial class World
                 foreach (var item in list) copy.Add(RemapValue(item, map));
                 return copy;
             }
+            case System.Collections.IDictionary dict when IsGeneric(v, typeof(Dictionary<,>)):
+            {
+                var comparer = v.GetType().GetProperty("Comparer")!.GetValue(v);
+                var copy = (System.Collections.IDictionary)Activator.CreateInstance(v.GetType(), comparer)!;
+                foreach (System.Collections.DictionaryEntry e in dict) copy[RemapValue(e.Key, map)!] = RemapValue(e.Value, map);
+                return copy;
+            }
+            case System.Collections.IEnumerable set when IsGeneric(v, typeof(HashSet<>)):
+            {
+                var type = v.GetType();
+                var copy = Activator.CreateInstance(type, type.GetProperty("Comparer")!.GetValue(v))!;
+                var add = type.GetMethod("Add")!;
+                foreach (var item in set) add.Invoke(copy, new[] { RemapValue(item, map) });
+                return copy;
+            }
             default: return v;
         }
     }
+
+    private static bool IsGeneric(object v, Type definition)
+        => v.GetType().IsGenericType && v.GetType().GetGenericTypeDefinition() == definition;
 
     // ---- searching -----------------------------------------------------------------------------
 

@@ -87,6 +87,7 @@ public sealed partial class HeadlessHost : IDisposable
         Preferences.Store = new MemoryPreferenceStore();
         GameRandom.IntOverride = null;
         GameRandom.FloatOverride = null;
+        GameRandom.UnitOverride = null;
     }
 
     partial void InitInput();

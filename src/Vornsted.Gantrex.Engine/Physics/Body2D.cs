@@ -8,7 +8,7 @@ namespace Vornsted.Gantrex.Engine;
 /// </summary>
 public sealed class Body2D : Behaviour
 {
-    internal int slot = -1;
+    [NonCloned] internal int slot = -1;
 
     public BodyType Type { get; set; } = BodyType.Dynamic;
 
@@ -31,9 +31,7 @@ public sealed class Body2D : Behaviour
 
     internal void RaiseLanded(BoxShape ground)
     {
-        if (Landed is null) return;
-        try { Landed(this, ground); }
-        catch (Exception e) { Log.Exception(e, "Body2D.Landed"); }
+        SafeInvoke.Each(Landed, this, ground, "Body2D.Landed");
     }
 
     internal BoxShape? Shape

@@ -15,7 +15,7 @@ public sealed class BoxShape : Behaviour
     /// <summary>Bit mask that ray and overlap queries can filter on.</summary>
     public int Layer { get; set; } = 1;
 
-    internal int physicsSlot = -1;
+    [NonCloned] internal int physicsSlot = -1;
 
     protected override void OnEnable() => PhysicsSystem.Current.AddShape(this);
 

@@ -19,6 +19,9 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
 
     public string Path => _path;
 
+    /// <summary>Test seam: runs between writing the temporary file and replacing the real one.</summary>
+    internal Action<string>? BeforeReplace { get; set; }
+
     private void Load()
     {
         if (!File.Exists(_path)) return;
@@ -33,7 +36,8 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
                 object? value = type switch
                 {
                     "i" when v.TryGetInt32(out var i) => i,
-                    "f" when v.TryGetSingle(out var f) => f,
+                    "f" when v.ValueKind == JsonValueKind.Number && v.TryGetSingle(out var f) => f,
+                    "f" when v.ValueKind == JsonValueKind.String && float.TryParse(v.GetString(), System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var nf) => nf,
                     "s" when v.ValueKind == JsonValueKind.String => v.GetString()!,
                     _ => null,
                 };
@@ -63,19 +67,36 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
                 string t = v switch { int => "i", float => "f", _ => "s" };
                 obj[k] = new Dictionary<string, object> { ["t"] = t, ["v"] = v };
             }
-            json = JsonSerializer.Serialize(obj, new JsonSerializerOptions { WriteIndented = true });
+            json = JsonSerializer.Serialize(obj, WriteOptions);
             _dirty = false;
         }
-        var dir = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(_path))!;
-        Directory.CreateDirectory(dir);
-        var tmp = _path + ".tmp";
-        using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
-        using (var w = new StreamWriter(fs))
+        try
         {
-            w.Write(json);
-            w.Flush();
-            fs.Flush(true);
+            var dir = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(_path))!;
+            Directory.CreateDirectory(dir);
+            var tmp = _path + ".tmp";
+            using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var w = new StreamWriter(fs))
+            {
+                w.Write(json);
+                w.Flush();
+                fs.Flush(true);
+            }
+            BeforeReplace?.Invoke(tmp);
+            File.Move(tmp, _path, overwrite: true);
         }
-        File.Move(tmp, _path, overwrite: true);
+        catch
+        {
+            // Not written: the next save must try again.
+            lock (Gate) _dirty = true;
+            throw;
+        }
     }
+
+    // Non-finite floats are written as "NaN" / "Infinity" so one bad value cannot stop every save.
+    private static readonly JsonSerializerOptions WriteOptions = new()
+    {
+        WriteIndented = true,
+        NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
 }

@@ -34,7 +34,7 @@ public sealed class SceneLoad
     public event Action<SceneLoad>? Completed;
     internal void RaiseCompleted()
     {
-        try { Completed?.Invoke(this); } catch (Exception e) { Log.Exception(e, "SceneLoad.Completed"); }
+        SafeInvoke.Each(Completed, this, "SceneLoad.Completed");
     }
 }
 

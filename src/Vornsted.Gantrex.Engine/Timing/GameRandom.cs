@@ -19,6 +19,9 @@ public static class GameRandom
     public static Func<int, int, int>? IntOverride { get; set; }
     public static Func<float, float, float>? FloatOverride { get; set; }
 
+    /// <summary>Test seam: the raw draw in [0, 1) behind float ranges.</summary>
+    internal static Func<double>? UnitOverride { get; set; }
+
     public static int Range(int min, int max)
     {
         if (IntOverride != null) return IntOverride(min, max);
@@ -31,7 +34,8 @@ public static class GameRandom
         if (FloatOverride != null) return FloatOverride(a, b);
         float lo = MathF.Min(a, b), hi = MathF.Max(a, b);
         // NextDouble never returns 1; scale by the next float above 1 and clamp so hi is reachable.
-        float t = MathF.Min(1f, (float)(_rng.NextDouble() * 1.0000001));
+        double u = UnitOverride?.Invoke() ?? _rng.NextDouble();
+        float t = MathF.Min(1f, (float)(u * 1.0000001));
         return lo + (hi - lo) * t;
     }
 
