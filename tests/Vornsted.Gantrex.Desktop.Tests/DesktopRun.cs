@@ -6,6 +6,7 @@ namespace Vornsted.Gantrex.Desktop.Tests;
 internal static class DesktopRun
 {
     public static bool HasXvfb => FindOnPath("xvfb-run") is not null;
+    public static bool HasXdotool => FindOnPath("xdotool") is not null;
 
     public static string? FindOnPath(string tool)
         => (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
@@ -26,22 +27,66 @@ internal static class DesktopRun
         }
     }
 
+    private static string Dotnet => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet";
+
+    private static ProcessStartInfo Start(string file) => new(file)
+    {
+        RedirectStandardOutput = true,
+        RedirectStandardError = true,
+        UseShellExecute = false,
+    };
+
+    private static readonly string[] Xvfb = { "-a", "-s", "-screen 0 1024x1280x24" };
+
     /// <summary>Runs the game with the arguments; returns its exit code and everything it printed.</summary>
     public static (int ExitCode, string Output) Run(bool virtualDisplay, params string[] args)
     {
-        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet";
-        var psi = new ProcessStartInfo(virtualDisplay ? "xvfb-run" : dotnet)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
+        var psi = Start(virtualDisplay ? "xvfb-run" : Dotnet);
         if (virtualDisplay)
         {
-            foreach (var a in new[] { "-a", "-s", "-screen 0 1024x1280x24", dotnet }) psi.ArgumentList.Add(a);
+            foreach (var a in Xvfb) psi.ArgumentList.Add(a);
+            psi.ArgumentList.Add(Dotnet);
         }
         psi.ArgumentList.Add(DesktopDll);
         foreach (var a in args) psi.ArgumentList.Add(a);
+        return Wait(psi);
+    }
+
+    /// <summary>
+    /// Starts the game on a virtual display and, once its window is up, runs <paramref name="input"/>
+    /// (xdotool commands; $wid is the window) while it plays; waits for the game to quit by itself.
+    /// </summary>
+    public static (int ExitCode, string Output) RunWithInput(string input, params string[] args)
+    {
+        const string script = """
+            set -e
+            log=$(mktemp)
+            trap 'cat "$log" >&2; rm -f "$log"' EXIT
+            "$GAME_DOTNET" "$GAME_DLL" "$@" 2>"$log" &
+            game=$!
+            # Input before the first frame would be lost, so wait for the game to say it runs.
+            until grep -q "first frame drawn" "$log"; do
+              kill -0 "$game" 2>/dev/null || { wait "$game"; exit $?; }
+              sleep 0.05
+            done
+            wid=$(xdotool search --sync --name "$GAME_TITLE" | head -1)
+            xdotool windowfocus --sync "$wid" || true
+            eval "$GAME_INPUT"
+            wait "$game"
+            """;
+        var psi = Start("xvfb-run");
+        foreach (var a in Xvfb) psi.ArgumentList.Add(a);
+        foreach (var a in new[] { "bash", "-c", script, "game" }) psi.ArgumentList.Add(a);
+        foreach (var a in args) psi.ArgumentList.Add(a);
+        psi.Environment["GAME_DOTNET"] = Dotnet;
+        psi.Environment["GAME_DLL"] = DesktopDll;
+        psi.Environment["GAME_TITLE"] = "Oil Gantrex";
+        psi.Environment["GAME_INPUT"] = input;
+        return Wait(psi);
+    }
+
+    private static (int ExitCode, string Output) Wait(ProcessStartInfo psi)
+    {
         using var p = Process.Start(psi)!;
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();

@@ -17,19 +17,21 @@ public sealed class ScreenshotTests : IDisposable
         try { Directory.Delete(_dir, true); } catch (IOException) { }
     }
 
-    private (int W, int H, Color[] Px) Shoot(params string[] extra)
+    private (int W, int H, Color[] Px) Shoot(string? input = null, float seconds = 0.5f)
     {
         var shot = Path.Combine(_dir, "shot.png");
         var data = Path.Combine(_dir, "data");
-        var args = new List<string> { "--demo", "--data-dir", data, "--screenshot", shot, "--seconds", "0.5" };
-        args.AddRange(extra);
-        var (code, output) = DesktopRun.Run(true, args.ToArray());
+        var args = new[] { "--demo", "--data-dir", data, "--screenshot", shot, "--seconds", seconds.ToString(System.Globalization.CultureInfo.InvariantCulture) };
+        var (code, output) = input is null ? DesktopRun.Run(true, args) : DesktopRun.RunWithInput(input, args);
+        LastOutput = output;
         Assert.True(code == 0, $"exit code {code}\n{output}");
         Assert.True(File.Exists(shot), "no screenshot written\n" + output);
         // Quitting went through the world's quit: the preference store was flushed to the data folder.
         Assert.True(File.Exists(Path.Combine(data, "preferences.json")), "preferences were not saved on quit\n" + output);
         return PngCodec.Decode(File.ReadAllBytes(shot));
     }
+
+    private string LastOutput = "";
 
     private static IEnumerable<Color> Region(int w, Color[] px, int x0, int y0, int x1, int y1)
     {
@@ -39,6 +41,14 @@ public sealed class ScreenshotTests : IDisposable
     }
 
     private static float Luma(Color c) => 0.299f * c.R + 0.587f * c.G + 0.114f * c.B;
+
+    private static int Ink(int w, Color[] px, int x0, int y0, int x1, int y1) => Region(w, px, x0, y0, x1, y1).Count(c => Luma(c) < 90);
+
+    // Where the showcase reports the controls it received (empty until then).
+    private static int ShakeInk(int w, Color[] px) => Ink(w, px, 60, 470, 260, 506);
+    private static int TwoFingerInk(int w, Color[] px) => Ink(w, px, 280, 470, 500, 506);
+    private static int BackInk(int w, Color[] px) => Ink(w, px, 60, 520, 260, 556);
+    private static bool Orange(Color c) => c.R > c.G + 30 && c.G > c.B + 30;
 
     [XvfbFact]
     public void The_showcase_draws_gradient_text_icons_and_button()
@@ -78,6 +88,40 @@ public sealed class ScreenshotTests : IDisposable
         // Its label is white on the green.
         var label = Region(w, px, 200, 615, 340, 670).ToList();
         Assert.True(label.Count(c => c.R > 230 && c.G > 230 && c.B > 230) > 200, "no white label on the button");
+
+        // Nothing was pressed, so no control is reported.
+        Assert.Equal((0, 0, 0), (ShakeInk(w, px), TwoFingerInk(w, px), BackInk(w, px)));
+    }
+
+    [XvfbFact(NeedsInput = true)]
+    public void Mouse_and_keys_reach_the_game_and_escape_does_not_close_the_window()
+    {
+        var (w, _, px) = Shoot("""
+            xdotool mousemove --window "$wid" 270 640 mousedown 1; sleep 0.4; xdotool mouseup 1
+            xdotool mousemove --window "$wid" 270 300 mousedown 3; sleep 0.4; xdotool mouseup 3
+            xdotool keydown s; sleep 0.4; xdotool keyup s
+            xdotool keydown Escape; sleep 0.4; xdotool keyup Escape
+            """, seconds: 5);
+        var face = Region(w, px, 135, 612, 200, 680).ToList();
+        Assert.True(face.Count(Orange) > face.Count * 0.8, "a left click on the button did not press it\n" + LastOutput);
+        Assert.True(TwoFingerInk(w, px) > 100, "the right button did not give two fingers");
+        Assert.True(ShakeInk(w, px) > 100, "the S key did not shake");
+        Assert.True(BackInk(w, px) > 100, "Escape did not arrive as the back key");
+    }
+
+    [XvfbFact(NeedsInput = true)]
+    public void A_quick_mouse_wiggle_shakes_but_moving_the_mouse_does_not_click()
+    {
+        var (w, _, px) = Shoot("""
+            for i in 1 2 3 4 5 6 7 8; do
+              xdotool mousemove --window "$wid" 150 800; sleep 0.03
+              xdotool mousemove --window "$wid" 390 800; sleep 0.03
+            done
+            """, seconds: 4);
+        Assert.True(ShakeInk(w, px) > 100, "the mouse wiggle did not shake");
+        var face = Region(w, px, 135, 612, 200, 680).ToList();
+        Assert.False(face.Any(Orange), "the button was pressed without a click");
+        Assert.Equal(0, TwoFingerInk(w, px));
     }
 
     [Fact]

@@ -88,6 +88,15 @@ public static class DemoScene
         caption.Shadow = true;
         caption.ShadowColor = new Color(0, 0, 0, 90);
         caption.ShadowDistance = new Vector2(0, -2);
+        var click = button.GameObject.AddComponent<DemoButton>();
+        click.Face = button;
+        click.Caption = caption;
+
+        // Empty until the matching control arrives (the window test presses them).
+        var controls = canvas.GameObject.AddComponent<DemoControls>();
+        controls.Shake = Label(root, "Shake", "", 60, 470, 200, 36, 28, Palette.Ink);
+        controls.TwoFingers = Label(root, "Two fingers", "", 280, 470, 220, 36, 28, Palette.Ink);
+        controls.Back = Label(root, "Back", "", 60, 520, 200, 36, 28, Palette.Ink);
     }
 
     private static Image ImageOn(Transform parent, string name)

@@ -14,6 +14,8 @@ public class DesktopGesturesTests
         var at = new Vector2(200, 300);
         _g.Update(Dt, at, leftDown: true, rightDown: false, shakeKeyDown: false);
         Assert.Equal(new[] { new TouchSample(0, at) }, _g.Touches);
+        _g.Update(Dt, at, leftDown: false, rightDown: false, shakeKeyDown: false);
+        Assert.Empty(_g.Touches);
 
         _g.Update(Dt, at, leftDown: false, rightDown: true, shakeKeyDown: false);
         Assert.Equal(2, _g.Touches.Count);
@@ -26,6 +28,29 @@ public class DesktopGesturesTests
 
         _g.Update(Dt, at, false, false, false);
         Assert.Empty(_g.Touches);
+    }
+
+    [Theory]
+    [InlineData(true, false, false, true)]   // left released and right pressed between two frames
+    [InlineData(false, true, true, false)]   // and the other way round
+    public void Switching_buttons_lifts_the_fingers_for_a_frame(bool left1, bool right1, bool left2, bool right2)
+    {
+        _g.Update(Dt, new Vector2(100, 100), left1, right1, false);
+        Assert.NotEmpty(_g.Touches);
+        _g.Update(Dt, new Vector2(300, 300), left2, right2, false);
+        Assert.Empty(_g.Touches);
+        _g.Update(Dt, new Vector2(300, 300), left2, right2, false);
+        Assert.Equal(right2 ? 2 : 1, _g.Touches.Count);
+    }
+
+    [Fact]
+    public void Pressing_the_right_button_while_the_left_is_held_becomes_two_fingers_after_a_lift()
+    {
+        _g.Update(Dt, new Vector2(100, 100), true, false, false);
+        _g.Update(Dt, new Vector2(100, 100), true, true, false);
+        Assert.Empty(_g.Touches);
+        _g.Update(Dt, new Vector2(100, 100), true, true, false);
+        Assert.Equal(2, _g.Touches.Count);
     }
 
     [Fact]

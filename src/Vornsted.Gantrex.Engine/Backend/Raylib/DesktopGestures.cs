@@ -29,6 +29,7 @@ public sealed class DesktopGestures
     private int _lastDirection;
     private int _burstLeft;
     private int _burstFrame;
+    private int _fingers;
 
     public IReadOnlyList<TouchSample> Touches => _touches;
     public Vector3 Acceleration { get; private set; } = Rest;
@@ -40,12 +41,17 @@ public sealed class DesktopGestures
     {
         _time += Math.Max(0f, dt);
         _touches.Clear();
-        if (rightDown)
+        int fingers = rightDown ? 2 : leftDown ? 1 : 0;
+        // Switching straight between one and two fingers lifts the fingers for a frame first, so
+        // finger 0 ends where it was instead of jumping to the other gesture.
+        if (fingers != 0 && _fingers != 0 && fingers != _fingers) fingers = 0;
+        _fingers = fingers;
+        if (fingers == 2)
         {
             _touches.Add(new TouchSample(0, mouse - new Vector2(TwoFingerSpacing / 2, 0)));
             _touches.Add(new TouchSample(1, mouse + new Vector2(TwoFingerSpacing / 2, 0)));
         }
-        else if (leftDown)
+        else if (fingers == 1)
         {
             _touches.Add(new TouchSample(0, mouse));
         }

@@ -84,6 +84,7 @@ public static class RaylibHost
                 screenshotTaken = true;
             }
             RL.EndDrawing();
+            if (GameTime.FrameCount == 1) Log.Info("[Host] first frame drawn");
             if (screenshotTaken) break;
         }
 
