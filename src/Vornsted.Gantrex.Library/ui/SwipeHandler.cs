@@ -1,0 +1,3 @@
+namespace Vornsted.Gantrex.Library.UI;
+
+public delegate void SwipeHandler(SwipeDirection direction);
