@@ -1,11 +1,14 @@
 using Vornsted.Gantrex.App;
 using Vornsted.Gantrex.App.Demo;
+using Vornsted.Gantrex.App.Home;
 using Vornsted.Gantrex.Engine.Backend.Raylib;
 
 HostOptions options;
+HomeSceneOptions game;
 try
 {
-    options = HostOptions.Parse(args, "Oil Gantrex");
+    game = HomeSceneOptions.Split(args);
+    options = HostOptions.Parse(game.HostArgs, "Oil Gantrex");
 }
 catch (ArgumentException e)
 {
@@ -13,8 +16,9 @@ catch (ArgumentException e)
     return 64;
 }
 
+PumpDemoDriver.Requested = game.PumpDemo;
 return RaylibHost.Run(options, _ =>
 {
     if (options.Demo) DemoScene.Register(0);
-    else GameScenes.Register();
+    else GameScenes.Register(game.StartScene);
 });

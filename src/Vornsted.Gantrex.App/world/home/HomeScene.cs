@@ -1,0 +1,89 @@
+using System.Numerics;
+using Vornsted.Gantrex.App.Production;
+using Vornsted.Gantrex.Engine;
+using Vornsted.Gantrex.Library.App;
+using Vornsted.Gantrex.Library.Utils;
+
+namespace Vornsted.Gantrex.App.Home;
+
+/// <summary>
+/// The home oil field: the active pump in front of its oil pond under an afternoon sky. The panels,
+/// the catalogue and the other home features join this scene as they come.
+/// </summary>
+public static class HomeScene
+{
+    public const string Name = "home";
+    public const string ControllerName = "MachineExtractionController";
+
+    public static void Register(int index) => Scenes.Register(index, Name, Build);
+
+    public static void Build()
+    {
+        // Started directly (no start-up scene before it), the field brings its own application object.
+        if (Context.Instance is null) ApplicationObject.Create();
+        HomeFieldArt.BakeAll();
+
+        var cameraGo = new GameObject("Main Camera") { Tag = "MainCamera" };
+        var camera = cameraGo.AddComponent<Camera>();
+        camera.OrthographicSize = ViewUtils.ScreenHalfHeight;
+        camera.BackgroundColor = new Color(47, 127, 214);
+
+        BuildField();
+
+        // Where flying prizes go until the top panel's counters take these tags.
+        Marker("diamondTarget", new Vector3(-2.7f, 5.9f, 0));
+        Marker("chestTarget", new Vector3(2.7f, 5.9f, 0));
+
+        var spray = new GameObject("OilSpray").AddComponent<OilSpray>();
+        spray.DropletSprite = PrizeArt.Droplet;
+        spray.RippleSprite = PrizeArt.Ripple;
+
+        new GameObject(ControllerName).AddComponent<MachineExtractionController>();
+        if (PumpDemoDriver.Requested) new GameObject("PumpDemo").AddComponent<PumpDemoDriver>();
+    }
+
+    private static void Marker(string tag, Vector3 at)
+    {
+        var go = new GameObject(tag) { Tag = tag };
+        go.Transform.LocalPosition = at;
+    }
+
+    private static SpriteRenderer Put(Transform parent, string name, Sprite sprite, float x, float y, int order, float scale = 1f, bool flip = false)
+    {
+        var go = GameObject.Create(name, parent);
+        go.Transform.LocalPosition = new Vector3(x, y, 0);
+        go.Transform.LocalScale = new Vector3(scale, scale, 1);
+        var sr = go.AddComponent<SpriteRenderer>();
+        sr.Sprite = sprite;
+        sr.SortingOrder = order;
+        sr.FlipX = flip;
+        return sr;
+    }
+
+    private static void BuildField()
+    {
+        var field = new GameObject("Field").Transform;
+        float h = HomeFieldArt.Horizon;
+        Put(field, "sky", HomeFieldArt.Sky, 0, h, -100);
+        foreach (var (x, y, s, speed) in new[] { (-2.4f, 4.6f, 0.9f, 0.10f), (1.9f, 3.5f, 0.7f, 0.07f), (-0.2f, 2.4f, 0.55f, 0.05f) })
+        {
+            var cloud = Put(field, "cloud", HomeFieldArt.Cloud, x, y, -98, s);
+            cloud.Alpha = 0.92f;
+            cloud.GameObject.AddComponent<CloudDrift>().Speed = speed;
+        }
+        Put(field, "mesas", HomeFieldArt.Mesas, 0, h - 0.05f, -95);
+        Put(field, "derrick", HomeFieldArt.Derrick, -2.9f, h - 0.05f, -92, 0.75f);
+        Put(field, "derrick", HomeFieldArt.Derrick, 2.3f, h - 0.05f, -92, 0.55f);
+        Put(field, "derrick", HomeFieldArt.Derrick, 3.2f, h - 0.05f, -92, 0.45f);
+        Put(field, "ground", HomeFieldArt.Ground, 0, h + 0.02f, -90);
+        Put(field, "barrel", HomeFieldArt.Barrel, 2.75f, -2.55f, -70, 0.9f);
+        Put(field, "barrel", HomeFieldArt.Barrel, 3.25f, -2.75f, -69, 0.9f);
+        Put(field, "rock", HomeFieldArt.Rock, -3.0f, -2.1f, -72, 0.8f);
+        Put(field, "rock", HomeFieldArt.Rock, 2.9f, -5.6f, -60, 1.3f, flip: true);
+        Put(field, "tuft", HomeFieldArt.Tuft, -2.5f, -1.6f, -73, 0.8f);
+        Put(field, "tuft", HomeFieldArt.Tuft, 1.6f, -1.9f, -73, 0.7f);
+        Put(field, "tuft", HomeFieldArt.Tuft, -3.2f, -5.3f, -60, 1.3f);
+        Put(field, "tuft", HomeFieldArt.Tuft, 3.3f, -4.4f, -60, 1.1f);
+        Put(field, "pond", HomeFieldArt.Pond, -0.35f, DropItem.SURFACE - 0.25f, -50);
+    }
+}
