@@ -8,5 +8,8 @@ public static class BenchCases
     public static IReadOnlyList<IBenchCase> All { get; } = new IBenchCase[]
     {
         new SpritesAndUiCase(),
+        new TweensCase(withScene: false),
+        new TweensCase(withScene: true),
+        new AudioMixCase(),
     };
 }
