@@ -19,6 +19,8 @@ public sealed class PlayerStateTests : IDisposable
         MessengerKeys.TAX_CHANGED, MessengerKeys.DETAILS_VALUE_CHANGED, MessengerKeys.MINED_RUBIES_VALUE_CHANGED,
     ];
 
+    private readonly Action<string, float> _realSound = PlayerState.PlaySound;
+
     public PlayerStateTests()
     {
         PlayerState.PlaySound = (name, volume) => _sounds.Add($"{name}@{volume}");
@@ -33,7 +35,7 @@ public sealed class PlayerStateTests : IDisposable
     public void Dispose()
     {
         foreach (var (key, h) in _handlers) Messenger.RemoveListener(key, (Messenger.BroadcastBundleHandler)h);
-        PlayerState.PlaySound = (_, _) => { };
+        PlayerState.PlaySound = _realSound;
         _game.Dispose();
     }
 
@@ -101,6 +103,19 @@ public sealed class PlayerStateTests : IDisposable
         Assert.Equal(0, PlayerState.AppendDiamondsCount(-5, "c", 0));
         PlayerState.AppendDiamondsCount(1, "c", 0);
         Assert.Equal(new[] { "buy@0.4", "money_up@0.4" }, _sounds);
+    }
+
+    [Fact]
+    public void Money_sounds_reach_the_sound_player_on_the_effects_group()
+    {
+        PlayerState.PlaySound = _realSound;
+        PlayerState.AppendMoneyCount(5, "c", 0);
+        var gain = Context.SoundPlayer.Sources[0];
+        Assert.Equal(("money_up", 0.4f, true), (gain.Clip?.Name, gain.Volume, gain.IsPlaying));
+        PlayerState.AppendMoneyCount(-5, "c", 0);
+        var spend = Context.SoundPlayer.Sources[0];
+        Assert.Equal(("buy", 0.4f), (spend.Clip?.Name, spend.Volume));
+        Assert.NotSame(gain, spend);
     }
 
     [Fact]
