@@ -40,8 +40,12 @@ internal static class DesktopRun
 
     /// <summary>Runs the game with the arguments; returns its exit code and everything it printed.</summary>
     public static (int ExitCode, string Output) Run(bool virtualDisplay, params string[] args)
+        => Run(virtualDisplay, null, args);
+
+    public static (int ExitCode, string Output) Run(bool virtualDisplay, IDictionary<string, string>? environment, params string[] args)
     {
         var psi = Start(virtualDisplay ? "xvfb-run" : Dotnet);
+        if (environment is not null) foreach (var (k, v) in environment) psi.Environment[k] = v;
         if (virtualDisplay)
         {
             foreach (var a in Xvfb) psi.ArgumentList.Add(a);

@@ -124,6 +124,29 @@ public sealed class ScreenshotTests : IDisposable
         Assert.Equal(0, TwoFingerInk(w, px));
     }
 
+    [XvfbFact]
+    public void An_audio_device_is_fed_from_the_mixer_and_without_one_the_game_runs_silently()
+    {
+        // A home whose sound configuration is the null device: a device that opens and plays nothing.
+        var home = Path.Combine(_dir, "home");
+        Directory.CreateDirectory(home);
+        File.WriteAllText(Path.Combine(home, ".asoundrc"), "pcm.!default { type null }\n");
+        var args = new[] { "--demo", "--data-dir", Path.Combine(_dir, "data"), "--screenshot", Path.Combine(_dir, "a.png"), "--seconds", "1.5" };
+
+        var (code, output) = DesktopRun.Run(true, new Dictionary<string, string> { ["HOME"] = home }, args);
+        Assert.True(code == 0, output);
+        Assert.DoesNotContain("runs silently", output);
+        var streamed = System.Text.RegularExpressions.Regex.Match(output, @"streamed ([0-9.]+) s of sound");
+        Assert.True(streamed.Success, output);
+        Assert.True(double.Parse(streamed.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture) >= 0.5, output);
+
+        // No sound configuration at all: one line says so and the game still runs to its screenshot.
+        File.WriteAllText(Path.Combine(home, ".asoundrc"), "pcm.!default { type hw card 99 }\n");
+        (code, output) = DesktopRun.Run(true, new Dictionary<string, string> { ["HOME"] = home }, args);
+        Assert.True(code == 0, output);
+        Assert.Single(System.Text.RegularExpressions.Regex.Matches(output, "runs silently"));
+    }
+
     [Fact]
     public void A_bad_command_line_is_refused_before_any_window_opens()
     {

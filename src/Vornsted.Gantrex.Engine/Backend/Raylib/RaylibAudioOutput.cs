@@ -20,6 +20,7 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
     private int _pendingFrames;
     private readonly Stopwatch _silentClock = new();
     private long _silentFramesTaken;
+    private long _framesPlayed;
 
     private RaylibAudioOutput(bool device) => _device = device;
 
@@ -82,13 +83,18 @@ public sealed class RaylibAudioOutput : IAudioOutput, IDisposable
                 if (!RL.IsAudioStreamProcessed(_stream)) return; // device is full; the rest is dropped
                 fixed (float* p = _pending) RL.UpdateAudioStream(_stream, p, ChunkFrames);
                 _pendingFrames = 0;
+                _framesPlayed += ChunkFrames;
             }
         }
     }
 
+    /// <summary>Stereo frames handed to the device so far.</summary>
+    public long FramesPlayed => _framesPlayed;
+
     public void Dispose()
     {
         if (!_device) return;
+        Log.Info($"[Audio] streamed {_framesPlayed / (double)Rate:F1} s of sound");
         RL.UnloadAudioStream(_stream);
         RL.CloseAudioDevice();
     }

@@ -38,6 +38,7 @@ public static class RaylibHost
         world.SetService<IRenderBackend>(backend);
         world.SetService<IAudioOutput>(audio);
         EngineSystems.Install(world);
+        world.GetOrAddSystem<AudioSystem>(); // keeps the device fed (with silence when nothing plays)
 
         var gestures = new DesktopGestures();
         var touches = new TouchSample[2];
