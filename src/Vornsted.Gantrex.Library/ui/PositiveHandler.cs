@@ -1,0 +1,4 @@
+namespace Vornsted.Gantrex.Library.UI;
+
+/// <summary>Runs when the positive button of a message dialog is clicked, before the dialog closes.</summary>
+public delegate void PositiveHandler();
