@@ -4,14 +4,14 @@ using Vornsted.Gantrex.Engine.Art;
 
 namespace Vornsted.Gantrex.Library.UI;
 
-/// <summary>The dialogs' sprites, baked once per style with the art toolkit.</summary>
+/// <summary>The dialogs' sprites, baked once per style with the art toolkit (panels and faces shared with the widgets).</summary>
 public static class DialogArt
 {
     private static readonly Dictionary<object, Sprite> Baked = new();
 
-    public static Sprite Panel(PanelStyle style) => Bake(style, () => NineSliceArt.Panel("dialog_panel_" + Baked.Count, style));
+    public static Sprite Panel(PanelStyle style) => UiArt.PanelSprite(style);
 
-    public static Sprite Button(ButtonStyle style) => Bake(style, () => NineSliceArt.Button("dialog_button_" + Baked.Count, style));
+    public static Sprite Button(ButtonStyle style) => UiArt.ButtonSprite(style);
 
     /// <summary>A round button face with a white cross.</summary>
     public static Sprite CloseButton(ButtonStyle style) => Bake(("close", style), () =>

@@ -1,4 +1,5 @@
 using Vornsted.Gantrex.Engine;
+using Vornsted.Gantrex.Library.App;
 using Vornsted.Gantrex.Library.Audio;
 using Vornsted.Gantrex.Library.Text;
 using Vornsted.Gantrex.Library.UI;
@@ -158,6 +159,9 @@ public sealed class DialogTests : IDisposable
         var expectedRuns = expected == "positive" ? new[] { "positive 1", "positive again" } : new[] { expected + " 1" };
         Assert.Equal(expectedRuns, ran);
         Assert.Contains("Info: " + line, log.Lines);
+        // The host gave the button its click, which plays before the dialog's close.
+        var played = Context.SoundPlayer.Sources.Take(2).Select(s => s.Clip?.Name).ToArray();
+        Assert.Equal(new[] { SoundNames.DialogClose, SoundNames.ButtonClick }, played);
         Assert.True(dialog.IsDestroyed);
         Assert.Equal(new[] { 1, 0 }, _scene.Counts);
     }
