@@ -10,6 +10,7 @@ public static class LeverPumpTemplate
     public static readonly Vector3 Placement = new(-0.55f, -3.0f, 0);
     public const float Scale = 1.05f;
     public const int BaseOrder = 10;
+    public const string WorkClipName = "work";
 
     public static Template Create(MachineType type) => new($"pump_{type}", () => Build(type));
 
@@ -56,13 +57,13 @@ public static class LeverPumpTemplate
         finger.Transform.LocalPosition = new Vector3(0.9f, -0.3f, 0);
 
         // The work clip: the first half is a full stroke (lever down, rod up, body squashed, needle in the red).
-        var clip = root.AddComponent<WorkAnimation>();
-        clip.Duration = 1f;
         float rest = PumpArt.LeverRestAngle, down = PumpArt.LeverDownAngle;
-        clip.Rotation(lever, Piecewise((0f, rest), (0.5f, down), (1f, rest)))
-            .Rotation(needle, AnimationCurve.Smooth((0f, 100f), (0.25f, 10f), (0.5f, -100f), (0.75f, 10f), (1f, 100f)))
-            .ScaleY(body, AnimationCurve.Smooth((0f, 1f), (0.4f, 0.985f), (0.5f, 0.97f), (0.75f, 0.99f), (1f, 1f)))
-            .PositionY(cap, AnimationCurve.Smooth((0f, PumpArt.CapAt.Y), (0.4f, Squashed(0.985f)), (0.5f, Squashed(0.97f)), (0.75f, Squashed(0.99f)), (1f, PumpArt.CapAt.Y)));
+        var clip = new AnimationClip(WorkClipName)
+            .Curve("cap/lever", AnimProperty.Rotation, Piecewise((0f, rest), (0.5f, down), (1f, rest)))
+            .Curve("body/gauge/needle", AnimProperty.Rotation, AnimationCurve.Smooth((0f, 100f), (0.25f, 10f), (0.5f, -100f), (0.75f, 10f), (1f, 100f)))
+            .Curve("body", AnimProperty.ScaleY, AnimationCurve.Smooth((0f, 1f), (0.4f, 0.985f), (0.5f, 0.97f), (0.75f, 0.99f), (1f, 1f)))
+            .Curve("cap", AnimProperty.LocalY, AnimationCurve.Smooth((0f, PumpArt.CapAt.Y), (0.4f, Squashed(0.985f)), (0.5f, Squashed(0.97f)), (0.75f, Squashed(0.99f)), (1f, PumpArt.CapAt.Y)));
+        root.AddComponent<ClipAnimation>().AddClip(clip);
 
         var view = root.AddComponent<SwipeMachineView>();
         view._fingerPosition = finger.Transform;

@@ -21,7 +21,8 @@ public class MachineView : Behaviour
     public float _activationThreshold = 1f;
     public float _maxAnimProgress = 0.5f;
 
-    protected WorkAnimation? _animation;
+    protected ClipAnimation? _animation;
+    protected TrackEntry? _workTrackEntry;
     protected Transform? _dropMarker;
     protected Vector3 _dropPosition;
     protected Action? _onItemMustBeDropped;
@@ -32,14 +33,17 @@ public class MachineView : Behaviour
     /// <summary>Where drops and prizes leave the pump, in world units.</summary>
     public Vector3 DropPosition => _dropMarker != null ? _dropMarker.Position : _dropPosition;
     public float Progress => _cycle.Progress;
+    /// <summary>A stroke was made in this cycle and the progress has not yet fallen back to re-arm.</summary>
+    public bool CycleProcessed => _cycle.CycleProcessed;
     public ComboProgressBar? ProgressBar => _progressBar;
+    public TrackEntry? WorkTrackEntry => _workTrackEntry;
     /// <summary>Strokes this view has made (for the pump's own effects).</summary>
     public event Action? Stroked;
 
     protected override void OnCreate()
     {
         _cycle = new StrokeCycle(_activationThreshold);
-        _animation = GetComponentInChildren<WorkAnimation>(true);
+        _animation = GetComponentInChildren<ClipAnimation>(true);
         _dropMarker = ViewUtils.FindInChildren(GameObject, DropPositionName)?.Transform;
         _dropPosition = _dropMarker?.Position ?? Transform.Position;
         if (_progressBarTemplate is not null && GameObject.FindWithTag(MainCanvasTag) is { } canvas)
@@ -53,9 +57,12 @@ public class MachineView : Behaviour
 
     protected override void OnFirstFrame()
     {
-        if (_animation is null) return;
-        _animation.TimeScale = 0;
-        _animation.TrackTime = 0;
+        // The work clip stands still; only the progress moves it.
+        var clip = _animation?.Clips.FirstOrDefault();
+        if (_animation is null || clip is null) return;
+        _workTrackEntry = _animation.SetAnimation(WORK_ANIM_TRACK, clip, false);
+        _workTrackEntry.TimeScale = 0;
+        _workTrackEntry.Time = clip.Length * (_maxAnimProgress * _cycle.Progress);
     }
 
     protected override void OnDisable()
@@ -74,7 +81,7 @@ public class MachineView : Behaviour
         var step = _cycle.Report(progress);
         if ((step & StrokeStep.PlaySound) != 0) GameSound.Play("pump");
         if ((step & StrokeStep.Stroke) != 0) ActivateDropItem();
-        if (_animation is not null) _animation.TrackTime = _animation.Duration * (_maxAnimProgress * progress);
+        if (_workTrackEntry is not null) _workTrackEntry.Time = _workTrackEntry.Clip.Length * (_maxAnimProgress * progress);
     }
 
     /// <summary>A full stroke, for events bound in a scene.</summary>
