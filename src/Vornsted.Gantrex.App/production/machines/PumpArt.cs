@@ -40,6 +40,28 @@ public static class PumpArt
         }
     }
 
+    /// <summary>The catalogue picture of a kind: the pump standing with its lever level.</summary>
+    public static Sprite Preview(MachineType type)
+    {
+        var p = For(type);
+        var u = new UnitCanvas(-1.5f, -0.15f, 3.3f, 4.7f, 4);
+        void Draw(Sprite s, Vector2 at)
+        {
+            var size = s.WorldSize;
+            float x0 = at.X - s.Pivot.X * size.X, y1 = at.Y + (1 - s.Pivot.Y) * size.Y;
+            u.Canvas.DrawTexture(s.Texture, new RectF(u.X(x0), u.Y(y1), UnitCanvas.U(size.X), UnitCanvas.U(size.Y)));
+        }
+        Draw(p.Shadow, Vector2.Zero);
+        Draw(p.Rod, LeverPivot + new Vector2(RodJointOffset, 0));
+        Draw(p.Nozzle, NozzleAt);
+        Draw(p.Body, BodyAt);
+        Draw(p.Base, Vector2.Zero);
+        Draw(p.Cap, CapAt);
+        Draw(p.GaugeFace, GaugeCentre);
+        Draw(p.Lever, LeverPivot);
+        return u.ToSprite($"pump_preview_{type}", 0.9f, 0);
+    }
+
     private static Color Line(Color c) => Color.Lerp(Palette.Shade(c, -0.62f), Ink, 0.35f);
 
     private static PumpSprites Bake(PumpLook k) => new(
