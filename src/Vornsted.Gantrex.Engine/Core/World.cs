@@ -279,7 +279,9 @@ public sealed partial class World
         _late.Remove(b);
         _fixed.Remove(b);
         _events.Remove(b);
+        // Pending calls and routines die with the owner's activity; they never run their rest later.
         Routines.StopAll(b);
+        Scheduler.KillOwner(b);
         b.CallDisable();
     }
 

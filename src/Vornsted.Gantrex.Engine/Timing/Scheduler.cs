@@ -1,6 +1,10 @@
 namespace Vornsted.Gantrex.Engine;
 
-/// <summary>Delayed and repeating calls by owner and name. Paused while the owner is inactive; die with it.</summary>
+/// <summary>
+/// Delayed and repeating calls by owner and name. A call made on an owner that is not active and
+/// enabled waits until it is; calls pending when the owner is disabled, deactivated or destroyed are
+/// dropped without running.
+/// </summary>
 internal sealed class Scheduler
 {
     private sealed class Entry
@@ -55,7 +59,7 @@ internal sealed class Scheduler
             var e = _entries[i];
             if (e.Dead) continue;
             if (e.Owner.destroyed) { Kill(e); continue; }
-            if (!e.Owner.GameObject.ActiveInHierarchy) continue;
+            if (!e.Owner.isEnabledNow) continue;
             e.Remaining -= e.RealTime ? realDelta : scaledDelta;
             if (e.Remaining > 0) continue;
             if (e.Period < 0) Kill(e);

@@ -151,14 +151,16 @@ public class Text : Graphic, ILayoutElement
         float scaleY = MathF.Sqrt(toScreen.M21 * toScreen.M21 + toScreen.M22 * toScreen.M22);
         // Backends turn text counter-clockwise on screen (y down), the opposite sense of the x axis angle.
         float rotation = -MathF.Atan2(toScreen.M12, toScreen.M11) * (180f / MathF.PI);
-        if (Shadow) DrawRuns(ctx, toScreen, r, runs, ShadowDistance, ShadowColor, alpha, scaleY, rotation, true);
+        // Outline and shadow fade with the text, so a label faded out leaves no ghost edge behind.
+        float effectAlpha = alpha * baseColor.Alpha;
+        if (Shadow) DrawRuns(ctx, toScreen, r, runs, ShadowDistance, ShadowColor, effectAlpha, scaleY, rotation, true);
         if (Outline)
         {
             var d = OutlineDistance;
-            DrawRuns(ctx, toScreen, r, runs, new Vector2(d.X, d.Y), OutlineColor, alpha, scaleY, rotation, true);
-            DrawRuns(ctx, toScreen, r, runs, new Vector2(-d.X, d.Y), OutlineColor, alpha, scaleY, rotation, true);
-            DrawRuns(ctx, toScreen, r, runs, new Vector2(d.X, -d.Y), OutlineColor, alpha, scaleY, rotation, true);
-            DrawRuns(ctx, toScreen, r, runs, new Vector2(-d.X, -d.Y), OutlineColor, alpha, scaleY, rotation, true);
+            DrawRuns(ctx, toScreen, r, runs, new Vector2(d.X, d.Y), OutlineColor, effectAlpha, scaleY, rotation, true);
+            DrawRuns(ctx, toScreen, r, runs, new Vector2(-d.X, d.Y), OutlineColor, effectAlpha, scaleY, rotation, true);
+            DrawRuns(ctx, toScreen, r, runs, new Vector2(d.X, -d.Y), OutlineColor, effectAlpha, scaleY, rotation, true);
+            DrawRuns(ctx, toScreen, r, runs, new Vector2(-d.X, -d.Y), OutlineColor, effectAlpha, scaleY, rotation, true);
         }
         DrawRuns(ctx, toScreen, r, runs, Vector2.Zero, baseColor, alpha, scaleY, rotation, false);
     }

@@ -82,23 +82,51 @@ public class TimeRulesTests
     }
 
     [Fact]
-    public void DeactivationKillsRoutinesWithoutRunningTheirRestAndScheduledCallsWaitWhileInactive()
+    public void DeactivationKillsRoutinesAndPendingCallsWithoutRunningTheirRest()
     {
         using var host = new HeadlessHost();
         var w = new GameObject("worker").AddComponent<Worker>();
-        int fired = 0;
+        int fired = 0, repeated = 0;
         w.Schedule("later", 0.3f, () => fired++);
+        w.ScheduleRepeating("tick", 0.1f, 0.1f, () => repeated++);
         w.Begin();
-        host.Step(6, 0.05f);
+        host.Step(1, 0.05f);
         w.GameObject.SetActive(false);
+        Assert.False(w.IsScheduled("later"));
         host.Step(40, 0.05f);
-        Assert.Equal(new[] { "start" }, w.Log);
-        Assert.Equal(0, fired);
         w.GameObject.SetActive(true);
         host.Step(40, 0.05f);
         Assert.Equal(new[] { "start" }, w.Log);      // killed, not resumed
-        Assert.Equal(1, fired);                      // paused, then resumed
+        Assert.Equal((0, 0), (fired, repeated));     // killed, not paused
         Assert.Throws<InvalidOperationException>(() => { w.Enabled = false; w.Begin(); });
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACallMadeWhileTheOwnerIsInactiveWaitsForItAndDisablingDropsIt(bool realTime)
+    {
+        using var host = new HeadlessHost();
+        var parent = new GameObject("parent");
+        var w = GameObject.Create("worker", parent.Transform).AddComponent<Worker>();
+        host.Step();
+        parent.SetActive(false);
+        int fired = 0;
+        w.Schedule("later", 0.2f, () => fired++, realTime);
+        host.Step(20, 0.05f);
+        Assert.Equal(0, fired);
+        Assert.True(w.IsScheduled("later"));
+        parent.SetActive(true);
+        host.Step(3, 0.05f);
+        Assert.Equal(0, fired);
+        host.Step(2, 0.05f);
+        Assert.Equal(1, fired);
+
+        w.Schedule("again", 0.2f, () => fired++, realTime);
+        w.Enabled = false;
+        w.Enabled = true;
+        host.Step(20, 0.05f);
+        Assert.Equal(1, fired);
     }
 
     [Fact]

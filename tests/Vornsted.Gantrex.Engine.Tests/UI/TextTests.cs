@@ -152,4 +152,25 @@ public class TextTests
         Assert.Equal(200 + 2 * Typeface.Default.MeasureWidth("Hi ", 20), main[1].Position.X, 2);
         Assert.Equal(8, rec.Texts.Count(x => x.Color == Color.Black)); // four outline copies of two runs
     }
+
+    [Theory]
+    [InlineData(1f, 128, 255)]
+    [InlineData(0.5f, 64, 128)]
+    [InlineData(0f, 0, 0)]
+    public void OutlineAndShadowFadeWithTheText(float textAlpha, int shadowAlpha, int outlineAlpha)
+    {
+        using var host = new HeadlessHost();
+        var rec = host.RecordDrawing();
+        var canvas = Canvas.Create();
+        var t = Label(canvas.Transform, "+100", new Vector2(300, 60));
+        t.Shadow = true;
+        t.ShadowColor = new Color(0, 0, 255, 128);
+        t.Outline = true;
+        t.OutlineColor = new Color(255, 0, 0);
+        t.TweenFade(textAlpha, 0.2f);
+        host.Advance(0.3f);
+        int Alpha(Color c) => rec.Texts.Where(x => x.Color.R == c.R && x.Color.B == c.B).Select(x => (int)x.Color.A).DefaultIfEmpty(0).Max();
+        Assert.InRange(Alpha(t.ShadowColor), shadowAlpha - 1, shadowAlpha + 1);
+        Assert.InRange(Alpha(t.OutlineColor), outlineAlpha - 1, outlineAlpha + 1);
+    }
 }
