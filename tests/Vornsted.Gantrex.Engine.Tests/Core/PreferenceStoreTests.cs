@@ -72,4 +72,24 @@ public sealed class PreferenceStoreTests : IDisposable
         }
         Assert.Equal(0, new FilePreferenceStore(FilePath).GetInt("notification_value", 9));
     }
+
+    [Fact]
+    public void DeletionsAreSavedLikeWritesAndKeysOfEveryKindAreKnown()
+    {
+        var store = new FilePreferenceStore(FilePath);
+        store.SetInt("a", 1);
+        store.SetFloat("b", 2f);
+        store.SetString("c", "x");
+        store.Save();
+        Assert.True(store.HasKey("a") && store.HasKey("b") && store.HasKey("c"));
+        store.DeleteKey("b");
+        store.Save();
+        var again = new FilePreferenceStore(FilePath);
+        Assert.False(again.HasKey("b"));
+        Assert.Equal(1, again.GetInt("a"));
+        again.DeleteAll();
+        again.Save();
+        Assert.False(new FilePreferenceStore(FilePath).HasKey("a"));
+        Assert.False(new FilePreferenceStore(FilePath).HasKey("c"));
+    }
 }
