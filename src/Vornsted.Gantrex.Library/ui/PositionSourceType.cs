@@ -1,0 +1,7 @@
+namespace Vornsted.Gantrex.Library.UI;
+
+public enum PositionSourceType
+{
+    LINEAR = 0,
+    GRID = 1,
+}
