@@ -22,19 +22,21 @@ public class YoYoEffect : Behaviour
     public Ease _ease = Ease.Linear;
     [NonCloned] private bool _playing;
     [NonCloned] private TweenSequence? _sequence;
+    [NonCloned] private int _generation;
 
     public bool IsPlaying => _playing && _sequence is { IsActive: true };
 
     protected override void OnEnable()
     {
         _playing = true;
-        StartRoutine(StartLater());
+        StartRoutine(StartLater(++_generation));
     }
 
-    private IEnumerator StartLater()
+    // A wait left over from an earlier enable (disabled and enabled again in one frame) builds nothing.
+    private IEnumerator StartLater(int generation)
     {
         if (_delay > 0) yield return Wait.Seconds(_delay);
-        if (_playing) Build();
+        if (_playing && generation == _generation) Build();
     }
 
     private void Build()
