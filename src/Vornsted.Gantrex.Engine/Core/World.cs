@@ -353,13 +353,14 @@ public sealed partial class World
 
     internal void Destroy(EngineObject obj, float delay)
     {
+        // Refused at the call, so a delayed one cannot throw later from inside the frame.
+        if (obj is Transform) throw new InvalidOperationException("Destroy the game object, not its transform.");
         if (delay > 0)
         {
             _delayedDestroys.Add((obj, delay));
             return;
         }
         if (obj.destroyQueued) return;
-        if (obj is Transform) throw new InvalidOperationException("Destroy the game object, not its transform.");
         obj.destroyQueued = true;
         _destroyQueue.Add(obj);
     }

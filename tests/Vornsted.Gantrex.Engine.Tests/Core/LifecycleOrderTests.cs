@@ -172,4 +172,19 @@ public class LifecycleOrderTests
         Assert.Equal(1, Calls.Count(c => c == "slow.destroy"));
         Assert.Equal(1, Calls.Count(c => c == "both.destroy"));
     }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    public void DestroyingATransformIsRefusedAtTheCallAndTheFramesGoOn(float delay)
+    {
+        Calls.Clear();
+        using var host = new HeadlessHost();
+        var go = new GameObject("x");
+        Recorder.Add<Recorder>(go, "r");
+        Assert.Throws<InvalidOperationException>(() => EngineObject.Destroy(go.Transform, delay));
+        host.Step(60);
+        Assert.False(go == null);
+        Assert.Equal(60, Calls.Count(c => c == "r.update"));
+    }
 }
