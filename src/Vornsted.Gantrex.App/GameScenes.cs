@@ -1,5 +1,5 @@
-using Vornsted.Gantrex.App.Demo;
 using Vornsted.Gantrex.App.Home;
+using Vornsted.Gantrex.App.Screens;
 
 namespace Vornsted.Gantrex.App;
 
@@ -9,8 +9,8 @@ public static class GameScenes
     public static void Register() => Register(null);
 
     /// <summary>
-    /// <paramref name="startScene"/> "home" puts the home field first (no start-up scene yet);
-    /// otherwise scene 0 is the engine showcase and home comes after it.
+    /// Scene 0 is the start-up scene, which loads home. <paramref name="startScene"/> "home" puts the home
+    /// field first instead (it then brings its own application object; no consent is asked).
     /// </summary>
     public static void Register(string? startScene)
     {
@@ -19,8 +19,7 @@ public static class GameScenes
             HomeScene.Register(0);
             return;
         }
-        // Until the game's own scenes are in, scene 0 is the engine showcase.
-        DemoScene.Register(0);
+        StartupScene.Register(0);
         HomeScene.Register(1);
     }
 }
