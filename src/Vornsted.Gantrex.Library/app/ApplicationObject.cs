@@ -1,6 +1,7 @@
 using Vornsted.Gantrex.Engine;
 using Vornsted.Gantrex.Library.Audio;
 using Vornsted.Gantrex.Library.Data;
+using Vornsted.Gantrex.Library.Services;
 using Vornsted.Gantrex.Library.Text;
 
 namespace Vornsted.Gantrex.Library.App;
@@ -24,7 +25,10 @@ public static class ApplicationObject
         go.AddComponent<SqliteManager>();
         go.AddComponent<PelmarDataHelper>();
         go.AddComponent<LocaleHelper>();
+        go.AddComponent<SponsorBreakAds>();
+        go.AddComponent<AdsHelper>();
         go.AddComponent<SceneData>();
+        go.AddComponent<AnalyticsHelper>();
         go.AddComponent<SessionCounter>();
         return go;
     }

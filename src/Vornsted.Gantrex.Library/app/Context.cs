@@ -1,6 +1,7 @@
 using Vornsted.Gantrex.Engine;
 using Vornsted.Gantrex.Library.Audio;
 using Vornsted.Gantrex.Library.Data;
+using Vornsted.Gantrex.Library.Services;
 using Vornsted.Gantrex.Library.Text;
 
 namespace Vornsted.Gantrex.Library.App;
@@ -20,9 +21,11 @@ public class Context : Behaviour
     // AdsHelper, LocaleHelper, DataHelper, SceneData, AnalyticsHelper.
     public static MusicPlayer MusicPlayer { get; private set; } = null!;
     public static SoundPlayer SoundPlayer { get; private set; } = null!;
+    public static AdsHelper AdsHelper { get; private set; } = null!;
     public static LocaleHelper LocaleHelper { get; private set; } = null!;
     public static DataHelper DataHelper { get; private set; } = null!;
     public static SceneData SceneData { get; private set; } = null!;
+    public static AnalyticsHelper AnalyticsHelper { get; private set; } = null!;
 
     /// <summary>True on a second copy of the application object, which must do nothing.</summary>
     public bool Redundant { get; private set; }
@@ -42,9 +45,11 @@ public class Context : Behaviour
         _instance = this;
         MusicPlayer = GetComponent<MusicPlayer>()!;
         SoundPlayer = GetComponent<SoundPlayer>()!;
+        AdsHelper = GetComponent<AdsHelper>()!;
         LocaleHelper = GetComponent<LocaleHelper>()!;
         DataHelper = GetComponent<DataHelper>()!;
         SceneData = GetComponent<SceneData>()!;
+        AnalyticsHelper = GetComponent<AnalyticsHelper>()!;
         EngineObject.Persist(GameObject);
     }
 
