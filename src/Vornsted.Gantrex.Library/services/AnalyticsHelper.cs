@@ -6,8 +6,10 @@ namespace Vornsted.Gantrex.Library.Services;
 /// <summary>
 /// The facade every subsystem sends its analytics events through. Until the player accepts the
 /// consent dialog every event is dropped; after it, events queue in the metrics sender. The outside
-/// services are stand-ins that only write a log in the data folder.
+/// services are stand-ins that only write a log in the data folder. Runs before the save store, so
+/// the pause time it stores goes out with the store's flush on pause.
 /// </summary>
+[ExecutionOrder(-950)]
 public class AnalyticsHelper : Behaviour
 {
     private MetricsSender? _metricsSender;

@@ -143,7 +143,7 @@ public class SqliteWriterTests
         app.Data.SetString("after", "after");
         app.Host.Pause();
 
-        Assert.Equal(4, app.Container.PendingCount); // the three strings and the pause time
+        Assert.Equal(5, app.Container.PendingCount); // the three strings, the pause time and the session's stop time
         Assert.Contains(log.Lines, l => l.Contains("kept for the next attempt") && l.Contains("full"));
         using (var file = app.OpenFile()) Assert.Null(Db.Value(file, "HashedString", "small"));
 
