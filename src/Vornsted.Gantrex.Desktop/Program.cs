@@ -5,9 +5,11 @@ using Vornsted.Gantrex.Engine.Backend.Raylib;
 
 HostOptions options;
 HomeSceneOptions game;
+DemoSceneOptions demo;
 try
 {
-    game = HomeSceneOptions.Split(args);
+    demo = DemoSceneOptions.Split(args);
+    game = HomeSceneOptions.Split(demo.Rest);
     options = HostOptions.Parse(game.HostArgs, "Oil Gantrex");
 }
 catch (ArgumentException e)
@@ -19,6 +21,7 @@ catch (ArgumentException e)
 PumpDemoDriver.Requested = game.PumpDemo;
 return RaylibHost.Run(options, _ =>
 {
+    if (demo.Register()) return;
     if (options.Demo) DemoScene.Register(0);
     else GameScenes.Register(game.StartScene);
 });
