@@ -11,5 +11,6 @@ public static class BenchCases
         new TweensCase(withScene: false),
         new TweensCase(withScene: true),
         new AudioMixCase(),
+        new ListScrollCase(),
     };
 }

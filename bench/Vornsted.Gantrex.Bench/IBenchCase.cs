@@ -8,4 +8,8 @@ public interface IBenchCase
     string Name { get; }
     /// <summary>Builds the scene in a fresh host (the host already records drawing).</summary>
     void Build(HeadlessHost host);
+    /// <summary>Frames this case always measures, whatever the command line asks (null: as asked).</summary>
+    int? Frames => null;
+    /// <summary>A line of the case's own figures, printed under its row once it has run.</summary>
+    string? Report() => null;
 }

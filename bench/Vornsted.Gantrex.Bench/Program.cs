@@ -10,7 +10,8 @@ Console.WriteLine($"{"case",-28} {"frames",7} {"mean ms",9} {"p99 ms",9} {"max m
 foreach (var c in BenchCases.All)
 {
     if (filter is not null && !c.Name.Contains(filter, StringComparison.OrdinalIgnoreCase)) continue;
-    var r = BenchRunner.Run(c, frames);
+    var r = BenchRunner.Run(c, c.Frames ?? frames);
     Console.WriteLine(string.Format(inv, "{0,-28} {1,7} {2,9:0.000} {3,9:0.000} {4,9:0.000} {5,12:0.0} {6,6} {7,6}",
         r.Name, r.Frames, r.MeanMs, r.P99Ms, r.MaxMs, r.BytesPerFrame, r.Quads, r.Texts));
+    if (c.Report() is { } extra) Console.WriteLine("    " + extra);
 }
