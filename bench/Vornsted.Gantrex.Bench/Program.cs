@@ -1,7 +1,13 @@
 using System.Globalization;
 using Vornsted.Gantrex.Bench;
+using Vornsted.Gantrex.Bench.Standalone;
 
-// Usage: dotnet run -c Release --project bench/Vornsted.Gantrex.Bench [frames] [case-name-filter]
+// Usage: dotnet run -c Release --project bench/Vornsted.Gantrex.Bench -- [frames] [case-name-filter]
+//        dotnet run -c Release --project bench/Vornsted.Gantrex.Bench -- store [calls] [keys]
+//        dotnet run -c Release --project bench/Vornsted.Gantrex.Bench -- art
+if (args.Length > 0 && args[0] == "store") return StoreBench.Run(args[1..]);
+if (args.Length > 0 && args[0] == "art") { ArtBench.Run(); return 0; }
+
 int frames = args.Length > 0 && int.TryParse(args[0], out var f) ? f : 1000;
 string? filter = args.Length > 1 ? args[1] : null;
 var inv = CultureInfo.InvariantCulture;
@@ -15,3 +21,4 @@ foreach (var c in BenchCases.All)
         r.Name, r.Frames, r.MeanMs, r.P99Ms, r.MaxMs, r.BytesPerFrame, r.Quads, r.Texts));
     if (c.Report() is { } extra) Console.WriteLine("    " + extra);
 }
+return 0;

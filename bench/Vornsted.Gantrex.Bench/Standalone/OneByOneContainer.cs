@@ -1,6 +1,6 @@
 using Vornsted.Gantrex.Library.Data;
 
-namespace Vornsted.Gantrex.StoreBench;
+namespace Vornsted.Gantrex.Bench.Standalone;
 
 /// <summary>The writer as it would be without batching: every statement committed on its own.</summary>
 public sealed class OneByOneContainer(SqliteManager manager, IEnumerable<Type> types) : SqliteDataContainer(manager, types)

@@ -1,6 +1,6 @@
 using Vornsted.Gantrex.Library.Data;
 
-namespace Vornsted.Gantrex.StoreBench;
+namespace Vornsted.Gantrex.Bench.Standalone;
 
 public sealed class OneByOneDataHelper : PelmarDataHelper
 {

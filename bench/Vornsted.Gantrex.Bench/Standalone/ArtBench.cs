@@ -3,7 +3,7 @@ using System.Numerics;
 using Vornsted.Gantrex.Engine;
 using Vornsted.Gantrex.Engine.Art;
 
-namespace Vornsted.Gantrex.Benchmarks;
+namespace Vornsted.Gantrex.Bench.Standalone;
 
 /// <summary>Start-up art: how long a typical 512x512 scene texture and the nine-slice sprites take to bake.</summary>
 public static class ArtBench
