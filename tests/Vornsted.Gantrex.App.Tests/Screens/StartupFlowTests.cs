@@ -1,5 +1,6 @@
 using Vornsted.Gantrex.App.Screens;
 using Vornsted.Gantrex.Engine;
+using Vornsted.Gantrex.Library.App;
 
 namespace Vornsted.Gantrex.App.Tests.Screens;
 
@@ -26,8 +27,10 @@ public sealed class StartupFlowTests
         // Loading takes its ten frames; activation was allowed at once.
         Assert.InRange(frames, 10, 12);
         Assert.Contains(Scenes.Active!.RootObjects, o => o.Name == StartupHost.HomeMarker);
+        var sender = Context.AnalyticsHelper.Sender;
+        Assert.Equal((true, true), s.Switched);
         s.Host.Step(30);
-        Assert.Equal((1, 1), (s.AnalyticsEnabled, s.AdsEnabled));
+        Assert.Same(sender, Context.AnalyticsHelper.Sender);
     }
 
     [Fact]
@@ -40,12 +43,12 @@ public sealed class StartupFlowTests
         Assert.Equal(0.9f, logo.Loading!.Progress, 3);
         Assert.False(logo.Loading.IsDone);
         Assert.NotNull(s.Dialog);
-        Assert.Equal((0, 0), (s.AnalyticsEnabled, s.AdsEnabled));
+        Assert.Equal((false, false), s.Switched);
 
         s.Host.TapOn(s.Dialog!.AcceptButton.GameObject);
         Assert.True(s.Host.StepUntil(() => s.HomeActive, 5));
         Assert.Null(s.Dialog);
-        Assert.Equal((1, 1), (s.AnalyticsEnabled, s.AdsEnabled));
+        Assert.Equal((true, true), s.Switched);
         Assert.Equal((int)GdprState.ACCEPTED, Preferences.GetInt(StartupHost.ConsentKey));
     }
 
@@ -61,7 +64,7 @@ public sealed class StartupFlowTests
                 s.Host.TapOn(s.Dialog!.DeclineButton!.GameObject);
                 Assert.True(World.Current.QuitRequested);
                 Assert.Equal(StartupScene.Name, Scenes.ActiveName);
-                Assert.Equal((0, 0), (s.AnalyticsEnabled, s.AdsEnabled));
+                Assert.Equal((false, false), s.Switched);
             }
             using (var again = new StartupHost(folder))
             {

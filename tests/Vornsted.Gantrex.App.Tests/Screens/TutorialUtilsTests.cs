@@ -1,4 +1,3 @@
-using Vornsted.Gantrex.App.Production;
 using Vornsted.Gantrex.App.Screens;
 using Vornsted.Gantrex.App.Tests.Pump.Support;
 using Vornsted.Gantrex.Library.App;
@@ -9,17 +8,18 @@ public sealed class TutorialUtilsTests : IDisposable
 {
     private readonly TempFolder _folder = new();
     private GameHost _game;
-    private readonly List<string> _events = new();
+
+    // Queued for the metrics service; nothing is sent while no frame runs.
+    private static List<string> Queued => Context.AnalyticsHelper.Sender!.Pending.Select(e => e.EventName).ToList();
 
     public TutorialUtilsTests()
     {
         _game = new GameHost(_folder);
-        GameAnalytics.Sink = (name, _) => _events.Add(name);
+        Context.AnalyticsHelper.EnableAnalytics();
     }
 
     public void Dispose()
     {
-        GameAnalytics.Sink = null;
         _game.Dispose();
         _folder.Dispose();
     }
@@ -53,13 +53,13 @@ public sealed class TutorialUtilsTests : IDisposable
     [InlineData(TutorialType.HELP_17_5, new[] { "tutor_pump_shop_button_complete", "tutor_pump_shop_upgrade_complete" })]
     [InlineData(TutorialType.HELP_12, new string[0])]
     [InlineData(TutorialType.HELP_17_6, new string[0])]
-    public void Marking_a_step_shown_sends_its_completion_events_once_per_save(TutorialType step, string[] expected)
+    public void Marking_a_step_shown_sends_its_completionQueued_once_per_save(TutorialType step, string[] expected)
     {
         TutorialUtils.SetTutorialShown(step, true, true);
         TutorialUtils.SetTutorialShown(step, true, true);
         TutorialUtils.SetTutorialShown(step, false, true);
         TutorialUtils.SetTutorialShown(step, true, true);
-        Assert.Equal(expected, _events);
+        Assert.Equal(expected, Queued);
     }
 
     [Theory]
@@ -70,34 +70,36 @@ public sealed class TutorialUtilsTests : IDisposable
     {
         TutorialUtils.NotifyStartMetric(step);
         TutorialUtils.NotifyStartMetric(step);
-        Assert.Equal(new[] { start }, _events);
+        Assert.Equal(new[] { start }, Queued);
         TutorialUtils.SetTutorialShown(step, true, true);
         TutorialUtils.SetTutorialShown(step, true, true);
         TutorialUtils.NotifyStartMetric(step);
-        Assert.Equal(start, _events[0]);
-        Assert.Equal(complete, _events[1]);
-        Assert.Equal(1, _events.Count(e => e == complete));
-        Assert.Equal(1, _events.Count(e => e == start));
+        Assert.Equal(start, Queued[0]);
+        Assert.Equal(complete, Queued[1]);
+        Assert.Equal(1, Queued.Count(e => e == complete));
+        Assert.Equal(1, Queued.Count(e => e == start));
         Assert.Equal(TutorialUtils.MetricCompleted, Context.DataHelper.GetLong("METRIC_KEY" + step));
     }
 
     [Fact]
-    public void The_last_step_sends_tutor_end_when_shown_and_steps_without_events_send_nothing()
+    public void The_last_step_sends_tutor_end_when_shown_and_steps_withoutQueued_send_nothing()
     {
         TutorialUtils.NotifyStartMetric(TutorialType.HELP_00);
         TutorialUtils.NotifyStartMetric(TutorialType.HELP_17_6);
         TutorialUtils.NotifyStartMetric(TutorialType.HELP_17_6);
-        Assert.Equal(new[] { "tutor_end" }, _events);
+        Assert.Equal(new[] { "tutor_end" }, Queued);
     }
 
     [Fact]
     public void The_flags_live_in_the_save_and_survive_a_restart()
     {
         TutorialUtils.SetTutorialShown(TutorialType.HELP_06, true, true);
+        Assert.Equal(new[] { "tutor_pump_complete", "tutor_map_start" }, Queued);
         _game.Dispose();
         _game = new GameHost(_folder);
+        Context.AnalyticsHelper.EnableAnalytics();
         Assert.True(TutorialUtils.TutorialShown(TutorialType.HELP_06));
         TutorialUtils.SetTutorialShown(TutorialType.HELP_06, true, true);
-        Assert.Equal(new[] { "tutor_pump_complete", "tutor_map_start" }, _events);
+        Assert.Empty(Queued);
     }
 }

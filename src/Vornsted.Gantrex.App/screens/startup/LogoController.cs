@@ -53,8 +53,8 @@ public class LogoController : Behaviour
     {
         if (_gdprService is not null) _gdprService.Accepted -= OnGdprAccepted;
         if (_loading is not null) _loading.AllowActivation = true;
-        ConsentServices.EnableAnalytics();
-        ConsentServices.EnableAds();
+        Context.AnalyticsHelper.EnableAnalytics();
+        Context.AdsHelper.EnableAds();
     }
 
     public void OnGdprDecline()

@@ -1,4 +1,3 @@
-using Vornsted.Gantrex.App.Production;
 using Vornsted.Gantrex.Library.App;
 
 namespace Vornsted.Gantrex.App.Screens;
@@ -38,7 +37,7 @@ public static class TutorialUtils
         var key = MetricKey(type);
         if (Context.DataHelper.GetLong(key) != MetricNone) return;
         Context.DataHelper.SetLong(key, MetricStarted);
-        GameAnalytics.Send(name);
+        Context.AnalyticsHelper.SendMetricsEvent(name);
     }
 
     private static void SendCompleteMetric(TutorialType type)
@@ -48,6 +47,6 @@ public static class TutorialUtils
         var key = MetricKey(type);
         if (Context.DataHelper.GetLong(key) == MetricCompleted) return;
         Context.DataHelper.SetLong(key, MetricCompleted);
-        foreach (var name in names) GameAnalytics.Send(name);
+        foreach (var name in names) Context.AnalyticsHelper.SendMetricsEvent(name);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vornsted.Gantrex.App.Production;
+using Vornsted.Gantrex.App.Screens;
 using Vornsted.Gantrex.Engine;
 using Vornsted.Gantrex.Library.App;
 using Vornsted.Gantrex.Library.Utils;
@@ -39,6 +40,7 @@ public static class HomeScene
         spray.RippleSprite = PrizeArt.Ripple;
 
         new GameObject(ControllerName).AddComponent<MachineExtractionController>();
+        SceneScreens.Install();
         if (PumpDemoDriver.Requested) new GameObject("PumpDemo").AddComponent<PumpDemoDriver>();
     }
 
