@@ -90,6 +90,17 @@ public class GdprView : Behaviour
         _privacyPolicy.Value = t.PrivacyPoliceTranslation;
         _acceptText.Value = t.AcceptButtonTranslation;
         _declineText.Value = t.DeclineButtonTranslation;
+        FitUnderline(_termsOfUse);
+        FitUnderline(_privacyPolicy);
+    }
+
+    // The underline spans the link's text, not its whole touch area.
+    private static void FitUnderline(Text link)
+    {
+        if (link.Transform.Parent?.Find("Underline") is not RectTransform line) return;
+        var area = (RectTransform)link.Transform;
+        float width = MathF.Min(link.Layout.Width, area.Rect.Width);
+        line.SizeDelta = new Vector2(width, 2);
     }
 
     private static GameObject Build()
@@ -104,8 +115,8 @@ public class GdprView : Behaviour
         var dim = ScreenUi.Image(ScreenUi.Stretched("Dim", root), NineSliceArt.White("gdpr_dim"));
         dim.Color = new Color(10, 16, 28, 170);
 
-        const float w = 476, h = 620;
-        var panel = ScreenUi.Anchored(ScreenUi.Rect("Panel", root), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 10), new Vector2(w, h));
+        const float w = 476, h = 640;
+        var panel = ScreenUi.Anchored(ScreenUi.Rect("Panel", root), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 44), new Vector2(w, h));
         view._panel = panel;
         ScreenUi.Image(panel, ConsentArt.Panel(), ImageType.Sliced);
 
@@ -135,10 +146,15 @@ public class GdprView : Behaviour
 
     private static GdprButton Link(RectTransform panel, string name, float y, float panelWidth, Color color, out Text label)
     {
-        var rt = ScreenUi.Place(ScreenUi.Rect(name, panel), 40, y, panelWidth - 80, 40);
+        var rt = ScreenUi.Place(ScreenUi.Rect(name, panel), 24, y, panelWidth - 48, 40);
         var hit = ScreenUi.Image(rt, NineSliceArt.White("gdpr_link_hit"));
         hit.Color = new Color(255, 255, 255, 0);
-        label = ScreenUi.Label(ScreenUi.Stretched("Text", rt), "", 23, color, bold: true);
+        label = ScreenUi.Label(ScreenUi.Stretched("Text", rt), "", 21, color, bold: true);
+        // One line whatever the language: long link texts shrink instead of wrapping.
+        label.Wrap = HorizontalWrap.Overflow;
+        label.BestFit = true;
+        label.MinSize = 14;
+        label.MaxSize = 21;
         var underline = ScreenUi.Anchored(ScreenUi.Rect("Underline", rt), new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 3), new Vector2(120, 2));
         ScreenUi.Image(underline, NineSliceArt.White("gdpr_link_line")).Color = color.WithAlpha(150);
         rt.GameObject.AddComponent<CanvasGroup>();
