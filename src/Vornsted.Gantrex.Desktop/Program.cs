@@ -2,13 +2,16 @@ using Vornsted.Gantrex.App;
 using Vornsted.Gantrex.App.Demo;
 using Vornsted.Gantrex.App.Home;
 using Vornsted.Gantrex.Engine.Backend.Raylib;
+using Vornsted.Gantrex.Library.Services;
 
 HostOptions options;
 HomeSceneOptions game;
 DemoSceneOptions demo;
+DemoOptions dialogDemos;
 try
 {
-    demo = DemoSceneOptions.Split(args);
+    dialogDemos = DemoOptions.Split(args);
+    demo = DemoSceneOptions.Split(dialogDemos.Rest);
     game = HomeSceneOptions.Split(demo.Rest);
     options = HostOptions.Parse(game.HostArgs, "Oil Gantrex");
 }
@@ -21,6 +24,9 @@ catch (ArgumentException e)
 PumpDemoDriver.Requested = game.PumpDemo;
 return RaylibHost.Run(options, _ =>
 {
+    // The preferences are open by now; the setting stays for later runs.
+    if (dialogDemos.Videos is { } videos) SponsorBreakAds.Mode = videos;
+    if (dialogDemos.Demo is { } dialogDemo) { DialogDemos.Register(0, dialogDemo); return; }
     if (demo.Register()) return;
     if (options.Demo) DemoScene.Register(0);
     else GameScenes.Register(game.StartScene);

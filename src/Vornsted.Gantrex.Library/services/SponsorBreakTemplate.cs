@@ -89,14 +89,16 @@ public static class SponsorBreakTemplate
 
     private static Sprite BakeBackground()
     {
-        var c = new ArtCanvas(135, 240);
-        c.Fill(Paint.Vertical(0, 240, SponsorBreakSetup.BackgroundTop, SponsorBreakSetup.BackgroundBottom));
-        c.FillShape(Shape.Circle(67.5f, 118, 90), Paint.Radial(new Vector2(67.5f, 118), 90, SponsorBreakSetup.Glow.WithAlpha(0.45f), SponsorBreakSetup.Glow.WithAlpha(0f)));
-        // A few faint stars.
-        for (int i = 0; i < 24; i++)
+        const int w = 270, h = 480;
+        var c = new ArtCanvas(w, h);
+        c.Fill(Paint.Vertical(0, h, SponsorBreakSetup.BackgroundTop, SponsorBreakSetup.BackgroundBottom));
+        c.FillShape(Shape.Circle(w / 2f, h * 0.49f, w * 0.68f), Paint.Radial(new Vector2(w / 2f, h * 0.49f), w * 0.68f, SponsorBreakSetup.Glow.WithAlpha(0.45f), SponsorBreakSetup.Glow.WithAlpha(0f)));
+        // A few faint stars, some with a soft halo.
+        for (int i = 0; i < 28; i++)
         {
-            float x = (i * 37 % 131) + 2, y = (i * 53 % 230) + 4, r = 0.5f + i % 3 * 0.35f;
-            c.FillShape(Shape.Circle(x, y, r), new Color(255, 255, 255, (byte)(60 + i % 4 * 30)));
+            float x = i * 73 % 262 + 4, y = i * 107 % 470 + 5, r = 0.9f + i % 3 * 0.5f;
+            if (i % 4 == 0) c.FillShape(Shape.Circle(x, y, r * 3.5f), Paint.Radial(new Vector2(x, y), r * 3.5f, new Color(255, 255, 255, 50), new Color(255, 255, 255, 0)));
+            c.FillShape(Shape.Circle(x, y, r), new Color(255, 255, 255, (byte)(90 + i % 4 * 40)));
         }
         return c.ToSprite("sponsor_background");
     }

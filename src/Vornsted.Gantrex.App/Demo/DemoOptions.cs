@@ -1,0 +1,36 @@
+using Vornsted.Gantrex.Library.Services;
+
+namespace Vornsted.Gantrex.App.Demo;
+
+/// <summary>
+/// Command-line options of the dialog demos and the video setting, taken out before the rest is read:
+/// "--demo dialog|toast|sponsor" and "--videos available|unavailable|cancel". A bare "--demo" stays for the host.
+/// </summary>
+public sealed class DemoOptions
+{
+    public string? Demo { get; private set; }
+    public VideoMode? Videos { get; private set; }
+    public List<string> Rest { get; } = new();
+
+    public static DemoOptions Split(IReadOnlyList<string> args)
+    {
+        var o = new DemoOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            if (args[i] == "--demo" && i + 1 < args.Count && DialogDemos.Names.Contains(args[i + 1]))
+            {
+                o.Demo = args[++i];
+                continue;
+            }
+            if (args[i] == "--videos")
+            {
+                var mode = i + 1 < args.Count ? SponsorBreakAds.Parse(args[i + 1]) : null;
+                o.Videos = mode ?? throw new ArgumentException("--videos wants available, unavailable or cancel");
+                i++;
+                continue;
+            }
+            o.Rest.Add(args[i]);
+        }
+        return o;
+    }
+}

@@ -1,0 +1,49 @@
+using Vornsted.Gantrex.Engine;
+using Vornsted.Gantrex.Library.App;
+using Vornsted.Gantrex.Library.Services;
+using Vornsted.Gantrex.Library.UI;
+
+namespace Vornsted.Gantrex.App.Demo;
+
+/// <summary>
+/// Opens what a dialog demo shows over the home field on the first frame: the three-button dialog,
+/// a toast, or a sponsor break; the back key closes the top dialog.
+/// </summary>
+public sealed class DialogDemo : Behaviour
+{
+    public string What = DialogDemos.Dialog;
+
+    protected override void OnFirstFrame()
+    {
+        var dialogs = GetComponent<DialogsContainer>()!;
+        switch (What)
+        {
+            case DialogDemos.Dialog:
+                var dialog = dialogs.CreateDialog<ThreeButtonDialog>(dialogs._commonDialogTemplate)
+                    .SetTitle(DemoTermKeys.DialogTitle)
+                    .SetMessage(DemoTermKeys.DialogMessage);
+                dialogs.ShowDialog(dialog.GameObject);
+                break;
+            case DialogDemos.Toast:
+                dialogs.ShowToast(DemoTermKeys.ToastMessage, DemoTermKeys.ToastTitle);
+                break;
+            case DialogDemos.Sponsor:
+                Context.AnalyticsHelper.EnableAnalytics();
+                Context.AdsHelper.EnableAds();
+                // The service offers its video a frame after it starts.
+                StartRoutine(PlayWhenReady());
+                break;
+        }
+    }
+
+    private System.Collections.IEnumerator PlayWhenReady()
+    {
+        yield return Wait.Until(() => Context.AdsHelper.HasVideo());
+        Context.AdsHelper.PlayVideo(() => GetComponent<DialogsContainer>()!.ShowToast(DemoTermKeys.ToastMessage, DemoTermKeys.ToastTitle), AdsPlacements.HomeX2Bonus);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.GetKeyUp(Input.BackKey)) GetComponent<DialogsContainer>()!.OnBackKey();
+    }
+}

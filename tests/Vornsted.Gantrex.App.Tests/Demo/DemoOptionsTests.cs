@@ -1,0 +1,28 @@
+using Vornsted.Gantrex.App.Demo;
+using Vornsted.Gantrex.Library.Services;
+
+namespace Vornsted.Gantrex.App.Tests.Demo;
+
+public class DemoOptionsTests
+{
+    [Theory]
+    [InlineData("--demo dialog --seconds 2", "dialog", null, "--seconds 2")]
+    [InlineData("--demo --seconds 2", null, null, "--demo --seconds 2")]
+    [InlineData("--videos cancel --demo sponsor", "sponsor", VideoMode.Cancel, "")]
+    [InlineData("--lang ru --videos Unavailable", null, VideoMode.Unavailable, "--lang ru")]
+    [InlineData("--demo home", null, null, "--demo home")]
+    public void Takes_out_its_own_options_and_leaves_the_rest_in_order(string line, string? demo, VideoMode? videos, string rest)
+    {
+        var o = DemoOptions.Split(line.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal(demo, o.Demo);
+        Assert.Equal(videos, o.Videos);
+        Assert.Equal(rest, string.Join(' ', o.Rest));
+    }
+
+    [Theory]
+    [InlineData("--videos")]
+    [InlineData("--videos never")]
+    [InlineData("--videos --demo")]
+    public void A_video_setting_other_than_the_three_is_refused(string line)
+        => Assert.Throws<ArgumentException>(() => DemoOptions.Split(line.Split(' ')));
+}
