@@ -29,6 +29,7 @@ public static class ApplicationObject
         go.AddComponent<AdsHelper>();
         go.AddComponent<SceneData>();
         go.AddComponent<AnalyticsHelper>();
+        go.AddComponent<ImpressionAchivements>();
         go.AddComponent<SessionCounter>();
         return go;
     }

@@ -75,6 +75,8 @@ public sealed class SponsorBreakTests : IDisposable
         Assert.Equal(new[] { AdsPlacements.HomeX2Bonus }, AnalyticsRecord.SentOrQueued(AdsHelper.AD_REWARD_SHOWN));
         Assert.Empty(AnalyticsRecord.SentOrQueued(AdsHelper.AD_REWARD_CANCEL));
         Assert.True(states.LastOrDefault());
+        // The break counts as one ad impression (it earns nothing).
+        Assert.Equal(1, EngineObject.FindObjectOfType<ImpressionAchivements>()!.Impressions);
     }
 
     [Fact]
