@@ -1,11 +1,12 @@
 using Vornsted.Gantrex.Engine;
 using Vornsted.Gantrex.Library.Audio;
+using Vornsted.Gantrex.Library.UI;
 
 namespace Vornsted.Gantrex.App.Screens;
 
 /// <summary>
 /// What every game scene carries on its screen: a canvas with the button sound, the dialog registry
-/// whose dialogs go on that canvas, and the help-face overlay above them.
+/// whose dialogs go on that canvas, the help-face overlay above them, and the back key closing the top dialog.
 /// </summary>
 public static class SceneScreens
 {
@@ -20,6 +21,7 @@ public static class SceneScreens
         dialogParent.GameObject.AddComponent<ButtonSound>();
         var dialogs = OilDialogsContainer.Create(dialogParent);
         var faces = HelpFaceController.Create(root);
+        canvas.GameObject.AddComponent<SceneBackKey>().Dialogs = dialogs;
         return (dialogs, faces);
     }
 }

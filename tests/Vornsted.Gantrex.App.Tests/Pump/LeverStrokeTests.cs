@@ -1,6 +1,7 @@
 using Vornsted.Gantrex.App.Screens;
 using Vornsted.Gantrex.App.Tests.Pump.Support;
 using Vornsted.Gantrex.Library.Events;
+using Vornsted.Gantrex.Engine;
 
 namespace Vornsted.Gantrex.App.Tests.Pump;
 
@@ -95,6 +96,8 @@ public class LeverStrokeTests
     public void PumpSoundPlaysOnTheFirstProgressOfACycleOnly()
     {
         using var field = new HomeField();
+        // No lucky gem or chest roll: their sounds would join the log.
+        GameRandom.IntOverride = (min, _) => min;
         using var sounds = new SoundLog();
         float d = field.Detector.ActionDistance;
         var top = field.LeverPoint;

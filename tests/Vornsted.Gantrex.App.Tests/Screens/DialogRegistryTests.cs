@@ -123,4 +123,23 @@ public sealed class DialogRegistryTests : IDisposable
         Assert.Equal(Enum.GetValues<BeautifulThreeButtonDialogStyle>().Order(), rows.Select(r => r.Style).Order());
         Assert.All(rows.Where(r => r.Style != BeautifulThreeButtonDialogStyle.NONE), r => Assert.NotNull(r.ValueIcon));
     }
+
+    [Fact]
+    public void The_back_key_closes_the_dialog_shown_last_and_then_nothing()
+    {
+        Registry.ShowBeautifulTwoButtonsDialog(BeautifulThreeButtonDialogStyle.MONEY, null, "dialog_positive", "dialog_neutral", 1, null, null);
+        var top = Registry.ShowBeautifulTwoButtonsDialog(BeautifulThreeButtonDialogStyle.DIAMONDS, null, "dialog_positive", "dialog_neutral", 2, null, null);
+        _host.Advance(0.5f);
+        Assert.Equal(2, Registry.ActiveDialogs.Count);
+
+        _host.PressKey(Key.Escape).Step();
+        Assert.Single(Registry.ActiveDialogs);
+        Assert.True(top == null);
+
+        _host.PressKey(Key.Escape).Step();
+        Assert.Empty(Registry.ActiveDialogs);
+        _host.PressKey(Key.Escape).Step();
+        Assert.Empty(Registry.ActiveDialogs);
+        Assert.False(_host.World.QuitRequested);
+    }
 }
