@@ -122,7 +122,7 @@ public static class GameAudioAssets
     /// <summary>Music loops by name.</summary>
     public static IReadOnlyDictionary<string, Func<AudioClip>> Music { get; } = new Dictionary<string, Func<AudioClip>>
     {
-        [MainMusic] = () => MusicSynth.Render(MainMusic, new MusicLoopSpec
+        [MainMusic] = () => MusicSynth.Render(MainMusic, new MusicLoopScore
         {
             Tempo = 112,
             Chords = ["C", "G", "Am", "F", "C", "G", "F", "G"],

@@ -48,12 +48,12 @@ public static class TermMarkup
         return sb.ToString();
     }
 
-    public static Color? ParseColor(string spec)
+    public static Color? ParseColor(string value)
     {
-        if (TermsSetup.NamedColors.TryGetValue(spec, out var named)) return named;
-        if (spec.StartsWith('#') && (spec.Length == 7 || spec.Length == 9) && spec.Skip(1).All(Uri.IsHexDigit))
-            return Color.FromHex(spec);
-        Log.Warning($"[Terms] unknown colour '{spec}' in a term");
+        if (TermsSetup.NamedColors.TryGetValue(value, out var named)) return named;
+        if (value.StartsWith('#') && (value.Length == 7 || value.Length == 9) && value.Skip(1).All(Uri.IsHexDigit))
+            return Color.FromHex(value);
+        Log.Warning($"[Terms] unknown colour '{value}' in a term");
         return null;
     }
 

@@ -4,11 +4,11 @@ namespace Vornsted.Gantrex.App.Tests.Pump;
 
 public class MachineExtractionTests
 {
-    private static Dictionary<MachineUpgradeType, long> Counts(string spec)
+    private static Dictionary<MachineUpgradeType, long> Counts(string counts)
     {
         // "PUMP_WORKER=3,PUMP_NEW_PARTS=1"; the ten kinds start at 0 as the stored map does.
         var map = MachineUpgradesContainer.GetAll().ToDictionary(u => u.Type, _ => 0L);
-        foreach (var part in spec.Split(',', StringSplitOptions.RemoveEmptyEntries))
+        foreach (var part in counts.Split(',', StringSplitOptions.RemoveEmptyEntries))
         {
             var kv = part.Split('=');
             map[Enum.Parse<MachineUpgradeType>(kv[0])] = long.Parse(kv[1]);

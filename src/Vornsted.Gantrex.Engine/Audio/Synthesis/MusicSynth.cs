@@ -1,17 +1,17 @@
 namespace Vornsted.Gantrex.Engine;
 
 /// <summary>
-/// Renders a <see cref="MusicLoopSpec"/> into a seamless stereo loop: plucked bass, a soft lead with
+/// Renders a <see cref="MusicLoopScore"/> into a seamless stereo loop: plucked bass, a soft lead with
 /// an echo, a quiet pad and light drums. Tails past the end wrap round to the start.
 /// </summary>
 public static class MusicSynth
 {
     private const int Rate = AudioClip.DefaultSampleRate;
 
-    public static AudioClip Render(string name, MusicLoopSpec spec)
+    public static AudioClip Render(string name, MusicLoopScore score)
     {
-        int bars = spec.Chords.Length;
-        double eighth = 60.0 / spec.Tempo / 2.0;
+        int bars = score.Chords.Length;
+        double eighth = 60.0 / score.Tempo / 2.0;
         int eighthFrames = (int)Math.Round(eighth * Rate);
         int barFrames = eighthFrames * 8;
         int total = barFrames * bars;
@@ -21,48 +21,48 @@ public static class MusicSynth
 
         for (int bar = 0; bar < bars; bar++)
         {
-            var chord = ParseChord(spec.Chords[bar]);
+            var chord = ParseChord(score.Chords[bar]);
             int barStart = bar * barFrames;
             // Bass: root on the beat, octave on the off-beat, root again before the next chord.
             for (int step = 0; step < 8; step++)
             {
                 int midi = chord[0] - 12 + (step % 2 == 1 && step != 7 ? 12 : 0);
                 if (step == 7) midi = chord[0] - 12 + 7;
-                Voice(left, right, barStart + step * eighthFrames, eighth * 0.95, Midi(midi), Wave.Triangle, spec.BassVolume, 0.005, 0.9, pan: 0f);
+                Voice(left, right, barStart + step * eighthFrames, eighth * 0.95, Midi(midi), Wave.Triangle, score.BassVolume, 0.005, 0.9, pan: 0f);
             }
             // Pad: the chord held for the bar, slow swell, detuned a little left and right.
             foreach (var note in chord)
             {
-                Voice(left, null, barStart, eighth * 8, Midi(note) * 0.998, Wave.Sine, spec.PadVolume, 0.25, 0.3, pan: -1f);
-                Voice(null, right, barStart, eighth * 8, Midi(note) * 1.002, Wave.Sine, spec.PadVolume, 0.25, 0.3, pan: 1f);
+                Voice(left, null, barStart, eighth * 8, Midi(note) * 0.998, Wave.Sine, score.PadVolume, 0.25, 0.3, pan: -1f);
+                Voice(null, right, barStart, eighth * 8, Midi(note) * 1.002, Wave.Sine, score.PadVolume, 0.25, 0.3, pan: 1f);
             }
             // Drums: kick on 1 and 3, a soft snare on 2 and 4, hats on the off-beats.
             for (int beat = 0; beat < 4; beat++)
             {
                 int at = barStart + beat * 2 * eighthFrames;
-                if (beat % 2 == 0) Kick(left, right, at, spec.DrumVolume);
-                else Snare(left, right, at, spec.DrumVolume * 0.5f, bar * 4 + beat);
-                Hat(left, right, at + eighthFrames, spec.DrumVolume * 0.25f, bar * 8 + beat);
+                if (beat % 2 == 0) Kick(left, right, at, score.DrumVolume);
+                else Snare(left, right, at, score.DrumVolume * 0.5f, bar * 4 + beat);
+                Hat(left, right, at + eighthFrames, score.DrumVolume * 0.25f, bar * 8 + beat);
             }
         }
 
         // Melody with its echo.
-        var steps = ParseMelody(spec.Melody, bars);
+        var steps = ParseMelody(score.Melody, bars);
         for (int i = 0; i < steps.Count; i++)
         {
             var (midi, lengthSteps) = steps[i];
             if (midi < 0) continue;
             int at = i * eighthFrames;
             if (lengthSteps == 0) continue;
-            Voice(lead, null, at, eighth * lengthSteps * 0.92, Midi(midi), Wave.SoftSquare, spec.MelodyVolume, 0.01, 0.35, pan: 0f);
+            Voice(lead, null, at, eighth * lengthSteps * 0.92, Midi(midi), Wave.SoftSquare, score.MelodyVolume, 0.01, 0.35, pan: 0f);
         }
-        int echo = spec.EchoEighths * eighthFrames;
+        int echo = score.EchoEighths * eighthFrames;
         for (int i = 0; i < total; i++)
         {
             float dry = lead[i];
             float wetL = 0, wetR = 0;
-            float g = spec.EchoFeedback;
-            for (int k = 1; k <= 3; k++, g *= spec.EchoFeedback)
+            float g = score.EchoFeedback;
+            for (int k = 1; k <= 3; k++, g *= score.EchoFeedback)
             {
                 int j = ((i - k * echo) % total + total) % total;
                 float v = lead[j] * g;

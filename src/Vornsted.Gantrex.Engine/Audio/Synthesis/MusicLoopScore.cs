@@ -4,7 +4,7 @@ namespace Vornsted.Gantrex.Engine;
 /// A short loop written as text: one chord per bar (for example "C", "Am", "F", "G7") and a melody of
 /// eighth-note steps per bar, each a note such as "E5", "-" to hold the previous one or "." for a rest.
 /// </summary>
-public sealed record MusicLoopSpec
+public sealed record MusicLoopScore
 {
     public float Tempo { get; init; } = 112f;
     public string[] Chords { get; init; } = ["C", "G", "Am", "F"];
