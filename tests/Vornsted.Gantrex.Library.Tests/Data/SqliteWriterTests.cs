@@ -37,6 +37,52 @@ public class SqliteWriterTests
     }
 
     [Fact]
+    public void A_batch_writes_only_what_survives_it_and_ends_as_the_statements_in_order_would()
+    {
+        using var app = new AppHost(writerIntervalMs: -1).Start();
+        var stale = new HashedLong("stale", 9, "");
+        app.Data.Set(stale);
+        app.Host.Pause();
+        app.Host.Resume();
+        int before = app.Container.PendingCount;
+
+        for (int i = 1; i <= 50; i++) app.Data.SetLong("hot", i);       // only the last counts
+        app.Data.SetLong("gone", 1);
+        app.Data.Delete(new HashedLong("gone"));                            // written, then deleted
+        app.Data.Delete(stale);
+        app.Data.Set(new HashedLong("stale", 4, ""));                       // deleted, then written again
+        app.Data.SetString("kept", "x");
+        Assert.Equal(before + 55, app.Container.PendingCount);
+
+        var batch = app.Container.PendingCommands();
+        var survivors = SqliteDataContainer.LastWordsOnly(batch);
+        Assert.Equal(new[] { "hot", "gone", "stale", "kept" }, survivors.Skip(before).Select(c => (string?)c.Params[0]).ToArray());
+        Assert.Equal(50L, survivors.Single(c => (string?)c.Params[0] == "hot").Params[1]);
+
+        app.Host.Pause();
+        Assert.Equal(0, app.Container.PendingCount);
+        using var file = app.OpenFile();
+        Assert.Equal(50L, Db.Value(file, "HashedLong", "hot"));
+        Assert.Null(Db.Value(file, "HashedLong", "gone"));
+        Assert.Equal(4L, Db.Value(file, "HashedLong", "stale"));
+        Assert.Equal("x", Db.Value(file, "HashedString", "kept"));
+    }
+
+    [Fact]
+    public void A_table_emptied_later_in_a_batch_and_a_statement_of_unknown_effect_are_respected()
+    {
+        SqliteDataContainer.Command Upsert(string table, string key) => new("upsert", [key]) { Kind = SqliteDataContainer.CommandKind.Upsert, Table = table, Key = key };
+        SqliteDataContainer.Command Empty(string table) => new("empty", []) { Kind = SqliteDataContainer.CommandKind.DeleteAll, Table = table };
+        var other = new SqliteDataContainer.Command("other", []);
+        var batch = new[] { Upsert("L", "a"), Empty("L"), Upsert("L", "a"), Upsert("D", "a"), other, Upsert("D", "a"), Upsert("L", "b"), Empty("L"), Empty("L"), Upsert("L", "c") };
+
+        var survivors = SqliteDataContainer.LastWordsOnly(batch);
+
+        // Nothing before "other" is dropped for what follows it; on each side an emptying of L covers what came before it in L.
+        Assert.Equal(new[] { 1, 2, 3, 4, 5, 8, 9 }, survivors.Select(c => Array.IndexOf(batch, c)).ToArray());
+    }
+
+    [Fact]
     public void The_writer_commits_on_its_own_within_its_interval()
     {
         using var app = new AppHost(writerIntervalMs: 20).Start();

@@ -20,7 +20,14 @@ public class SqliteDataContainer : IDataContainer
         public string Sql { get; } = sql;
         public object?[] Params { get; } = parameters;
         public override string ToString() => Sql;
+
+        /// <summary>What the statement does to which row, so a batch can skip what a later statement overwrites.</summary>
+        internal CommandKind Kind { get; init; }
+        internal string? Table { get; init; }
+        internal object? Key { get; init; }
     }
+
+    internal enum CommandKind { Other, Upsert, Delete, DeleteAll }
 
     private readonly IReadOnlyList<Type> _dataTypes;
     private List<Command> _commandsQueue = new();
@@ -69,13 +76,15 @@ public class SqliteDataContainer : IDataContainer
     public virtual void Save<T>(T record) where T : class
     {
         var mapping = TableMapping.Of(record.GetType());
-        Enqueue(new Command(mapping.InsertOrReplaceSql, mapping.Snapshot(record)));
+        var values = mapping.Snapshot(record);
+        Enqueue(new Command(mapping.InsertOrReplaceSql, values) { Kind = CommandKind.Upsert, Table = mapping.TableName, Key = values[mapping.KeyIndex] });
     }
 
     public virtual void Delete<T>(T record) where T : class
     {
         var mapping = TableMapping.Of(record.GetType());
-        Enqueue(new Command(mapping.DeleteSql, [mapping.GetKey(record)]));
+        var key = mapping.GetKey(record);
+        Enqueue(new Command(mapping.DeleteSql, [key]) { Kind = CommandKind.Delete, Table = mapping.TableName, Key = key });
     }
 
     public virtual T[] GetData<T>() where T : class
@@ -93,7 +102,11 @@ public class SqliteDataContainer : IDataContainer
         lock (_lockObject)
         {
             _commandsQueue.Clear();
-            foreach (var type in _dataTypes) _commandsQueue.Add(new Command(TableMapping.Of(type).DeleteAllSql, []));
+            foreach (var type in _dataTypes)
+            {
+                var mapping = TableMapping.Of(type);
+                _commandsQueue.Add(new Command(mapping.DeleteAllSql, []) { Kind = CommandKind.DeleteAll, Table = mapping.TableName });
+            }
             Volatile.Write(ref _queueCount, _commandsQueue.Count);
         }
     }
@@ -245,7 +258,7 @@ public class SqliteDataContainer : IDataContainer
     protected virtual void ExecuteBatch(IReadOnlyList<Command> batch)
     {
         using var transaction = _connection.BeginTransaction(deferred: false);
-        foreach (var command in batch)
+        foreach (var command in LastWordsOnly(batch))
         {
             try
             {
@@ -257,6 +270,45 @@ public class SqliteDataContainer : IDataContainer
             }
         }
         transaction.Commit();
+    }
+
+    /// <summary>
+    /// The statements of a batch whose effect survives it, in order: a row written or deleted again
+    /// later in the batch, or in a table emptied later, ends the same without its earlier statements.
+    /// A statement of unknown effect keeps everything before it.
+    /// </summary>
+    internal static IReadOnlyList<Command> LastWordsOnly(IReadOnlyList<Command> batch)
+    {
+        if (batch.Count < 2) return batch;
+        var keep = new bool[batch.Count];
+        var decided = new HashSet<(string, object)>();
+        var emptied = new HashSet<string>();
+        int kept = 0;
+        for (int i = batch.Count - 1; i >= 0; i--)
+        {
+            var c = batch[i];
+            bool needed;
+            switch (c.Kind)
+            {
+                case CommandKind.Upsert or CommandKind.Delete when c.Table is not null && c.Key is not null:
+                    needed = !emptied.Contains(c.Table) && decided.Add((c.Table, c.Key));
+                    break;
+                case CommandKind.DeleteAll when c.Table is not null:
+                    needed = emptied.Add(c.Table);
+                    break;
+                default:
+                    needed = true;
+                    decided.Clear();
+                    emptied.Clear();
+                    break;
+            }
+            keep[i] = needed;
+            if (needed) kept++;
+        }
+        if (kept == batch.Count) return batch;
+        var result = new List<Command>(kept);
+        for (int i = 0; i < batch.Count; i++) if (keep[i]) result.Add(batch[i]);
+        return result;
     }
 
     /// <summary>Runs one statement through a prepared command kept for its text.</summary>
