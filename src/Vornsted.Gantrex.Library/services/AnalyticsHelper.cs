@@ -74,6 +74,8 @@ public class AnalyticsHelper : Behaviour
             StorePauseTime();
             return;
         }
+        // The app-events service hears nothing of a player who has not consented.
+        if (!AnalyticsEnabled) return;
         if (AppEvents.IsInitialized) AppEvents.ActivateApp();
         else AppEvents.Init(AppEvents.ActivateApp);
     }

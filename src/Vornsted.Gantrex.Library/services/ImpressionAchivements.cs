@@ -22,8 +22,8 @@ public class ImpressionAchivements : Behaviour
 
     private static bool _registered;
 
-    private readonly List<ImpressionData> _impressionsQueue = new();
-    private readonly Dictionary<string, object> _dictionariObjects = new();
+    private readonly List<ImpressionData> impressionsQueue = new();
+    private readonly Dictionary<string, object> dictionariObjects = new();
     private IAdMediationService? _service;
     private int _impressions;
     private float _revenue;
@@ -34,7 +34,7 @@ public class ImpressionAchivements : Behaviour
     public int Impressions => _impressions;
     public float Revenue => _revenue;
     public float Ecpm => _ecpm;
-    public int Queued => _impressionsQueue.Count;
+    public int Queued => impressionsQueue.Count;
 
     public static List<ImpressionAchivement> CreateAchivements()
     {
@@ -89,7 +89,7 @@ public class ImpressionAchivements : Behaviour
     public void OnImpressionData(ImpressionData impression)
     {
         if (impression.AdUnit == BANNER) return;
-        _impressionsQueue.Add(impression);
+        impressionsQueue.Add(impression);
     }
 
     private IEnumerator CountEverySecond()
@@ -97,9 +97,9 @@ public class ImpressionAchivements : Behaviour
         while (true)
         {
             yield return Wait.Seconds(1f);
-            if (_impressionsQueue.Count == 0) continue;
-            var due = _impressionsQueue.ToArray();
-            _impressionsQueue.Clear();
+            if (impressionsQueue.Count == 0) continue;
+            var due = impressionsQueue.ToArray();
+            impressionsQueue.Clear();
             foreach (var impression in due) Count(impression);
         }
     }
@@ -141,13 +141,13 @@ public class ImpressionAchivements : Behaviour
                 ImpressionAchivementType.TotalEcpm => ("eCPM", "> " + a.ValueString + "$", _ecpm),
                 _ => ("Ad Impressions", "> " + a.ValueString, (float)_impressions),
             };
-            _dictionariObjects[key] = text;
+            dictionariObjects[key] = text;
             if (Test(a, total, analytics))
             {
                 Preferences.SetInt(a.PrefName, 1);
                 Preferences.Save();
             }
-            _dictionariObjects.Clear();
+            dictionariObjects.Clear();
         }
     }
 
@@ -170,7 +170,7 @@ public class ImpressionAchivements : Behaviour
             }
         }
         if (analytics is not null && analytics.AppEvents.IsInitialized)
-            analytics.AppEvents.LogAchievementUnlocked(total, _dictionariObjects);
+            analytics.AppEvents.LogAchievementUnlocked(total, dictionariObjects);
         a.Achived = true;
         return true;
     }

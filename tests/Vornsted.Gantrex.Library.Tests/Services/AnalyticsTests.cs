@@ -140,4 +140,18 @@ public sealed class AnalyticsTests : IDisposable
         Host.Resume();
         Assert.Equal(2, Analytics.AppEvents.Activations);
     }
+
+    [Fact]
+    public void Before_consent_a_resume_stores_the_pause_but_reaches_no_analytics_service()
+    {
+        long before = Clock.UtcTicks;
+        Host.Pause();
+        Host.Resume();
+        Host.Step();
+
+        Assert.Equal(before, _app.Data.GetLong(SessionUtils.SESSION_STOP_TIME));
+        Assert.False(Analytics.AppEvents.IsInitialized);
+        Assert.Equal(0, Analytics.AppEvents.Activations);
+        Assert.Empty(AnalyticsLog.Read());
+    }
 }
