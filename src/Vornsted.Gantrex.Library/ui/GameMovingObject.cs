@@ -51,7 +51,8 @@ public class GameMovingObject : ProgressObject
             Transform.Position = _startPosition + (_destPosition - _startPosition) * Math.Clamp(t, 0f, 1f);
             return;
         }
-        var end = _destTransform is not null && EngineObject.IsAlive(_destTransform) ? _destTransform.Position : _destPosition;
-        Transform.Position = MathA.Bezier3(_startPosition, _middlePosition, end, t);
+        // Remember where a followed target was, so one that is destroyed mid-flight is still reached.
+        if (_destTransform is not null && EngineObject.IsAlive(_destTransform)) _destPosition = _destTransform.Position;
+        Transform.Position = MathA.Bezier3(_startPosition, _middlePosition, _destPosition, t);
     }
 }

@@ -72,7 +72,8 @@ public abstract class ProgressObject : Behaviour, IPoolable
     protected override void OnUpdate()
     {
         if (!_active) return;
-        _progress = Math.Clamp(_progress + GameTime.Delta / _duration, 0f, 1f);
+        // A duration cut to nothing mid-run ends the run now (and never divides by zero).
+        _progress = _duration > 0 ? Math.Clamp(_progress + GameTime.Delta / _duration, 0f, 1f) : 1f;
         Apply();
         if (_progress < 1f) return;
         _active = false;

@@ -73,6 +73,41 @@ public sealed class ProgressObjectTests : IDisposable
     }
 
     [Fact]
+    public void A_target_destroyed_mid_flight_is_still_reached_where_it_was_last()
+    {
+        var target = new GameObject("counter").Transform;
+        target.Position = new Vector3(10, 0, 0);
+        var mover = Mover(1f);
+        int arrived = 0;
+        mover.Move(Vector3.Zero, new Vector3(5, 5, 0), target, _ => arrived++);
+        _host.Step(3, 0.1f);
+        target.Position = new Vector3(20, 0, 0);
+        _host.Step(1, 0.1f);
+        EngineObject.Destroy(target.GameObject);
+        _host.Step(10, 0.1f);
+        Assert.Equal(new Vector3(20, 0, 0), mover.Transform.Position);
+        Assert.Equal(1, arrived);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-1f)]
+    public void A_run_whose_duration_is_cut_to_nothing_arrives_on_the_next_frame(float cut)
+    {
+        var mover = Mover(1f);
+        int arrived = 0;
+        mover.Move(Vector3.Zero, new Vector3(10, 0, 0), _ => arrived++);
+        _host.Step(3, 0.1f);
+        mover.Duration = cut;
+        GameTime.TimeScale = 0;                 // no game time passes on that frame
+        _host.Step(1, 0.1f);
+        GameTime.TimeScale = 1;
+        Assert.Equal(new Vector3(10, 0, 0), mover.Transform.Position);
+        Assert.Equal(1, arrived);
+        Assert.False(mover.IsActive);
+    }
+
+    [Fact]
     public void Stopping_leaves_the_object_where_it_is_and_a_new_run_replaces_the_handler()
     {
         var mover = Mover(1f);
