@@ -147,6 +147,35 @@ public sealed class HelpFaceTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_face_opened_by_a_listener_of_the_closing_moves_in_and_stays(bool force)
+    {
+        _faces.Show(FaceType.HOME, "help_home_combo_bar");
+        _host.Advance(1f);
+        void Next()
+        {
+            Messenger.RemoveListener(MessengerKeys.HELP_CLOSED, Next);
+            _faces.Show(FaceType.HOME, "help_home_combo_bar", offsetY: 40);
+        }
+        Messenger.AddListener(MessengerKeys.HELP_CLOSED, Next);
+        _faces.Hide(force);
+        Assert.Equal(1, _faces.ActiveHelpsAmount);
+
+        _host.Advance(HelpFaceView.MoveBackSeconds + HelpFaceView.MoveInSeconds + HelpFaceView.FadeSeconds + 0.2f);
+        var view = _faces.LeftView;
+        Assert.True(view.GameObject.ActiveInHierarchy);
+        Assert.True(view.Shown);
+        Assert.True(view.Bubble.GameObject.ActiveSelf);
+        Assert.Equal(view.RestPosition, view.PortraitRoot.AnchoredPosition);
+        Assert.Equal(1, _faces.ActiveHelpsAmount);
+
+        // And it still closes on a tap.
+        TapBackground(view);
+        Assert.Equal(0, _faces.ActiveHelpsAmount);
+    }
+
+    [Theory]
     [InlineData(FaceType.HOME, false, "Left face")]
     [InlineData(FaceType.HOME, true, "Right face mirrored")]
     [InlineData(FaceType.BANK, false, "Right face")]

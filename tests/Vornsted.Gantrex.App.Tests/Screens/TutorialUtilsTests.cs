@@ -88,6 +88,8 @@ public sealed class TutorialUtilsTests : IDisposable
         TutorialUtils.NotifyStartMetric(TutorialType.HELP_17_6);
         TutorialUtils.NotifyStartMetric(TutorialType.HELP_17_6);
         Assert.Equal(new[] { "tutor_end" }, Queued);
+        Assert.Equal(1, Context.DataHelper.GetLong("METRIC_KEYHELP_17_6"));
+        Assert.Equal(0, Context.DataHelper.GetLong("METRIC_KEYHELP_00"));
     }
 
     [Fact]

@@ -54,6 +54,7 @@ public class LogoController : Behaviour
         if (_gdprService is not null) _gdprService.Accepted -= OnGdprAccepted;
         if (_loading is not null) _loading.AllowActivation = true;
         Context.AnalyticsHelper.EnableAnalytics();
+        Context.AdsHelper.Enabled = true;
         Context.AdsHelper.EnableAds();
     }
 

@@ -137,9 +137,10 @@ public class HelpFaceView : Behaviour
         if (!_open) return;
         _open = false;
         _background.ColliderEnabled = false;
-        HideHand();
-        Messenger.Broadcast(MessengerKeys.HELP_CLOSED);
         MoveBack(!force, null, force ? 0f : MoveBackSeconds);
+        HideHand();
+        // Last, so a listener may open the next face in this very view.
+        Messenger.Broadcast(MessengerKeys.HELP_CLOSED);
     }
 
     /// <summary>Closed because another face took the stage: moves back without any event.</summary>

@@ -36,7 +36,8 @@ public static class TutorialUtils
         if (name is null) return;
         var key = MetricKey(type);
         if (Context.DataHelper.GetLong(key) != MetricNone) return;
-        Context.DataHelper.SetLong(key, MetricStarted);
+        // Only a step that still has a completion to send keeps its start apart.
+        Context.DataHelper.SetLong(key, TutorialMetrics.CompleteEvents(type).Length > 0 ? MetricStarted : MetricCompleted);
         Context.AnalyticsHelper.SendMetricsEvent(name);
     }
 
