@@ -21,8 +21,9 @@ public static class TextUtils
     public static string FormatShort(double value)
     {
         if (double.IsNaN(value)) return "0";
+        // + 0.0 turns the negative zero of a small loss (-0.4) into 0, never shown as "-0".
         if (value < 1000)
-            return Math.Round(value, MidpointRounding.ToEven).ToString("0", CultureInfo.InvariantCulture);
+            return (Math.Round(value, MidpointRounding.ToEven) + 0.0).ToString("0", CultureInfo.InvariantCulture);
 
         var letters = NUMBER_LETTERS;
         double log = Math.Log(value) / Math.Log(10) + LogLift;

@@ -30,7 +30,8 @@ public abstract class Pool<T> where T : class
     /// <summary>Takes an object back (kept while fewer than Max are free) and resets it.</summary>
     public void Free(T obj)
     {
-        if (obj is null) throw new ArgumentNullException(nameof(obj), "object cannot be null.");
+        // No parameter name: the message is exactly the text callers log and match.
+        if (obj is null) throw new ArgumentNullException(null, "object cannot be null.");
         if (_freeObjects.Count < Max)
         {
             _freeObjects.Enqueue(obj);

@@ -13,6 +13,16 @@ public static class ViewUtils
     public static float HalfHeightFor(int width, int height)
         => 6.4f * MathF.Max(1f, ((float)height / width) / 1.7777778f);
 
+    /// <summary>
+    /// The width of the label's text on one line: the advances of its characters in its face at the
+    /// size its best fit settled on (no line breaking, no kerning).
+    /// </summary>
+    public static float GetOneLineTextWidth(Vornsted.Gantrex.Engine.Text text)
+    {
+        var face = text.Bold ? text.BoldFont : text.Font;
+        return face.MeasureWidth(text.Value, text.ResolvedFontSize);
+    }
+
     /// <summary>Depth-first search under parent, parent first, children in order; null when absent.</summary>
     public static GameObject? FindInChildren(GameObject parent, string name)
     {

@@ -34,7 +34,7 @@ public class PoolTests
     {
         var pool = new ItemPool(int.MaxValue);
         var e = Assert.Throws<ArgumentNullException>(() => pool.Free(null!));
-        Assert.StartsWith("object cannot be null.", e.Message);
+        Assert.Equal("object cannot be null.", e.Message);
         Assert.Equal(0, pool.FreeCount);
     }
 
@@ -92,5 +92,28 @@ public class PoolTests
         Assert.Same(deep, ViewUtils.FindInChildren(root, "target"));
         Assert.Same(root, ViewUtils.FindInChildren(root, "root"));
         Assert.Null(ViewUtils.FindInChildren(root, "none"));
+    }
+
+    [Fact]
+    public void One_line_text_width_sums_the_advances_at_the_best_fit_size()
+    {
+        using var host = new HeadlessHost();
+        var rect = RectTransform.Create("label");
+        var text = rect.GameObject.AddComponent<Vornsted.Gantrex.Engine.Text>();
+        text.Value = "1.5K coins";
+        text.FontSize = 20;
+        float atTwenty = ViewUtils.GetOneLineTextWidth(text);
+        float expected = 0;
+        foreach (char c in text.Value) expected += text.Font.AdvancePerEm(c) * 20;
+        Assert.Equal(expected, atTwenty, 3);
+
+        // Best fit into a narrow box settles on a smaller size, and the width follows it.
+        rect.SizeDelta = new System.Numerics.Vector2(atTwenty / 2, 100);
+        text.Wrap = HorizontalWrap.Overflow;
+        text.BestFit = true;
+        text.MinSize = 4;
+        text.MaxSize = 20;
+        Assert.True(text.ResolvedFontSize < 20);
+        Assert.Equal(atTwenty * text.ResolvedFontSize / 20, ViewUtils.GetOneLineTextWidth(text), 3);
     }
 }
