@@ -208,7 +208,9 @@ public sealed class TweenSequence : Tween
         if (tw.TargetLost) { tw.KillNow(); return; }
         double span = tw.Span;
         if (local > span) local = span;
-        if (local < 0 && !tw.started) return;
+        // Playing forward, a tween the timeline has not reached yet stays put: it must not put back its
+        // start value over an earlier tween of the same property.
+        if (local < 0 && (forward || !tw.started)) return;
         tw.GoTo(local - tw.delay);
     }
 

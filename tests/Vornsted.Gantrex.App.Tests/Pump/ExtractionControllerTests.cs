@@ -1,6 +1,7 @@
 using Vornsted.Gantrex.App.Production;
 using Vornsted.Gantrex.App.Tests.Pump.Support;
 using Vornsted.Gantrex.Engine;
+using Vornsted.Gantrex.Library.Events;
 
 namespace Vornsted.Gantrex.App.Tests.Pump;
 
@@ -125,5 +126,31 @@ public class ExtractionControllerTests
         Assert.Equal(MachineType.NORMAL, field.Controller.ShownType);
         field.Stroke();
         Assert.Equal(2.0, PlayerState.GetProductsCount());
+    }
+
+    [Fact]
+    public void CachedOilFollowsTheBonusEventAndAResetTakesEffectAtTheNextRecomputation()
+    {
+        using var field = new HomeField();
+        BonusesUtils.SetCurrentMultiplier(Bonuses.X3);
+        Assert.Equal(2.0, field.Controller.MachineExtractionValue); // not read per stroke
+        Messenger.Broadcast(BonusesUtils.MACHINE_BONUS_CHANGED, null);
+        Assert.Equal(6.0, field.Controller.MachineExtractionValue);
+        field.Stroke();
+        Assert.Equal(6.0, PlayerState.GetProductsCount());
+
+        field.Game.Data.SetLong(ProgressResetUtils.RESTARTS_COUNT_PREF, 1);
+        field.Stroke();
+        Assert.Equal(12.0, PlayerState.GetProductsCount());
+        MachineUpgradeUtils.AppendUpgrades(MachineUpgradeType.PUMP_WORKER, 0);
+        Assert.Equal(12.0, field.Controller.MachineExtractionValue);
+
+        // Disabled, the controller stops listening; enabled again, it recomputes.
+        field.Controller.Enabled = false;
+        BonusesUtils.SetCurrentMultiplier(Bonuses.X1);
+        Messenger.Broadcast(BonusesUtils.MACHINE_BONUS_CHANGED, null);
+        Assert.Equal(12.0, field.Controller.MachineExtractionValue);
+        field.Controller.Enabled = true;
+        Assert.Equal(4.0, field.Controller.MachineExtractionValue);
     }
 }

@@ -1,3 +1,5 @@
+using Vornsted.Gantrex.App.Home;
+using Vornsted.Gantrex.App.Production;
 using Vornsted.Gantrex.App.Screens;
 using Vornsted.Gantrex.App.Tests.Pump.Support;
 using Vornsted.Gantrex.Library.Events;
@@ -124,5 +126,37 @@ public class LeverStrokeTests
         field.Stroke();
         Assert.Single(log.Events);
         Assert.Equal(4, Products());
+    }
+
+    [Fact]
+    public void OnceTheMapStepWasShownStrokesFillTheComboBarAndTheFirstOneIntroducesIt()
+    {
+        using var field = new HomeField();
+        var bar = field.View.ProgressBar!;
+        Assert.Equal(HomeScene.MainCanvasName, bar.Transform.Parent!.GameObject.Name);
+        Assert.Equal(field.View.DropPosition, bar.EffectPosition);
+        var faces = EngineObject.FindObjectOfType<HelpFaceController>()!;
+        field.Stroke();
+        Assert.Equal(0, bar.CurrentProgress);
+        Assert.False(TutorialUtils.TutorialShown(TutorialType.HOME_COMBO_BAR));
+        Assert.Equal(0, faces.ActiveHelpsAmount);
+
+        TutorialUtils.SetTutorialShown(TutorialType.HELP_07, true, false);
+        field.Stroke();
+        Assert.Equal(1, bar.CurrentProgress);
+        Assert.True(TutorialUtils.TutorialShown(TutorialType.HOME_COMBO_BAR));
+        Assert.Equal(1, faces.ActiveHelpsAmount);
+        // The face covers the field until it is closed; the next strokes count on without it.
+        faces.Hide(true);
+        field.Host.Advance(1f);
+        field.Stroke();
+        Assert.Equal(2, bar.CurrentProgress);
+        Assert.Equal(0, faces.ActiveHelpsAmount);
+
+        // The bar lives as long as the view: another pump kind brings its own.
+        MachineUtils.SetActiveMachine(MachineType.ZOMBIE);
+        field.Host.Step();
+        Assert.True(bar == null);
+        Assert.Equal(0, field.View.ProgressBar!.CurrentProgress);
     }
 }

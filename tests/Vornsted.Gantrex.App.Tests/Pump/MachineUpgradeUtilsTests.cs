@@ -77,4 +77,34 @@ public class MachineUpgradeUtilsTests
         Assert.All(MachineUpgradeUtils.GetPurchasesCount().Values, v => Assert.Equal(0, v));
         Assert.Equal(-5L, log.Events[1].Bundle.Get<long>(MessengerKeys.CHANGE_VALUE));
     }
+
+    [Fact]
+    public void EveryAppendReportsTheUpgradeAndItsNewLevelAndAResetReportsLevelZeroForAll()
+    {
+        using var game = new GameHost();
+        using var analytics = new AnalyticsLog();
+        MachineUpgradeUtils.AppendUpgrades(MachineUpgradeType.PUMP_CLEAN, 1);
+        MachineUpgradeUtils.AppendUpgrades(MachineUpgradeType.PUMP_CLEAN, 2);
+        Assert.Equal(new[] { "pump_upgrade", "pump_upgrade" }, analytics.Events.Select(e => e.Name));
+        var last = analytics.Events[^1].Parameters;
+        Assert.Equal("PUMP_CLEAN", last["upgrade_type"]);
+        Assert.Equal(3L, last["lvl"]);
+
+        analytics.Events.Clear();
+        MachineUpgradeUtils.ClearState();
+        Assert.Equal(Enum.GetNames<MachineUpgradeType>(), analytics.Events.Select(e => (string)e.Parameters["upgrade_type"]));
+        Assert.All(analytics.Events, e => Assert.Equal(0L, e.Parameters["lvl"]));
+    }
+
+    [Fact]
+    public void ChoosingAPumpReportsItsName()
+    {
+        using var game = new GameHost();
+        using var analytics = new AnalyticsLog();
+        MachineUtils.SetActiveMachine(MachineType.BRONZE_DOUBLE);
+        var (name, parameters) = Assert.Single(analytics.Events);
+        Assert.Equal("pump_apply", name);
+        Assert.Equal("BRONZE_DOUBLE", Assert.Single(parameters).Value);
+        Assert.Equal("type", parameters.Keys.Single());
+    }
 }

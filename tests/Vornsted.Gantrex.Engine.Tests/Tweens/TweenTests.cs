@@ -147,6 +147,29 @@ public class TweenTests
         Assert.Equal(3, calls);
     }
 
+    [Theory]
+    [InlineData(LoopType.Restart)]
+    [InlineData(LoopType.Yoyo)]
+    public void ALaterTweenOfTheSameValueWaitsForItsTurnInEveryLoop(LoopType type)
+    {
+        var (host, t) = Scene();
+        using var _ = host;
+        t.LocalRotation = 50f;
+        Tween.Sequence()
+            .Append(t.TweenLocalRotate(90f, 0.5f).SetEase(Ease.Linear))
+            .Append(t.TweenLocalRotate(50f, 0.5f).SetEase(Ease.Linear))
+            .SetLoops(-1, type);
+        var seen = new List<float>();
+        for (int i = 0; i < 30; i++)
+        {
+            host.Step(1, Dt);
+            seen.Add(t.LocalRotation);
+        }
+        // There and back every second, whichever way the turns run: 58, 66, ... never a jump to an end.
+        var expected = Enumerable.Range(1, 30).Select(i => { int k = i % 10; return k <= 5 ? 50f + 8f * k : 90f - 8f * (k - 5); }).ToArray();
+        for (int i = 0; i < 30; i++) Assert.Equal(expected[i], seen[i], 3);
+    }
+
     [Fact]
     public void KillWithAndWithoutCompletion()
     {

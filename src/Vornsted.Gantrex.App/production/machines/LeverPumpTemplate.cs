@@ -67,6 +67,7 @@ public static class LeverPumpTemplate
 
         var view = root.AddComponent<SwipeMachineView>();
         view._fingerPosition = finger.Transform;
+        view._progressBarTemplate = ComboProgressBarTemplate.Default;
         view._activationThreshold = HomePumpSetup.ActivationThreshold;
         view._maxAnimProgress = HomePumpSetup.MaxAnimProgress;
         view._restoreSpeed = HomePumpSetup.RestoreSpeed;

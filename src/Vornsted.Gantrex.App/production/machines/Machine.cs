@@ -1,14 +1,17 @@
+using Vornsted.Gantrex.Library.Data;
+
 namespace Vornsted.Gantrex.App.Production;
 
 /// <summary>One immutable catalogue row of a pump kind.</summary>
 public sealed class Machine
 {
-    private readonly long _price;
+    // Held split so a memory scanner does not find the figure.
+    private readonly ObusfactedLong _price;
 
     public Machine(MachineType type, long price, PriceType priceType, double extractionMultiplier, int dropMultiplier, int diamondMaxRandom)
     {
         Type = type;
-        _price = price;
+        _price = new ObusfactedLong(price);
         PriceType = priceType;
         ExtractionMultiplier = extractionMultiplier;
         DropMultiplier = dropMultiplier;
@@ -16,7 +19,7 @@ public sealed class Machine
     }
 
     public MachineType Type { get; }
-    public long Price => _price;
+    public long Price => _price.Value;
     public PriceType PriceType { get; }
     /// <summary>The pump's factor in the oil of one stroke.</summary>
     public double ExtractionMultiplier { get; }

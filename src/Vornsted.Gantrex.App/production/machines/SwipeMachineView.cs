@@ -13,6 +13,7 @@ public sealed class SwipeMachineView : MachineView, SwipeMachineActionDetector.I
     private SwipeMachineActionDetector? _swipeMachineActionDetector;
     private bool _controlling;
     private Tween? tween;
+    private TweenSequence? _sequence;
     private GameObject? _fingerOn;
     private BoxShape? machineCollider;
 
@@ -45,25 +46,58 @@ public sealed class SwipeMachineView : MachineView, SwipeMachineActionDetector.I
         SetProgress(Math.Clamp(Progress - GameTime.Delta * _restoreSpeed, 0f, 1f));
     }
 
+    /// <summary>The hand that works the lever while the pump is worked for the player (the lever takes no touch meanwhile).</summary>
+    public GameObject? FingerHint => _fingerOn;
+
     public override void PlayFingerAnim(GameObject fingerOn, GameObject fingerOff, GameObject fingerOnPivot, float duration)
     {
-        tween?.Kill();
-        if (_swipeMachineActionDetector is null) return;
-        StopHand();
-        _fingerOn = EngineObject.Instantiate(fingerOnPivot, _swipeMachineActionDetector.Transform, false);
-        _fingerOn.SetActive(true);
-        if (_fingerPosition != null) _fingerOn.Transform.Position = _fingerPosition.Position;
-        if (machineCollider != null) machineCollider.Enabled = false;
-        _fingerOn.Transform.LocalRotation = startAngleZ;
-        tween = _fingerOn.Transform.TweenLocalRotate(endAngleZ, duration).SetLoops(-1, LoopType.Yoyo);
+        KillHintTweens();
+        if (!PlaceHand(fingerOnPivot)) return;
+        tween = _fingerOn!.Transform.TweenLocalRotate(endAngleZ, duration).SetLoops(-1, LoopType.Yoyo);
+    }
+
+    /// <summary>The hand swipes down and back, pressing on the way down and lifting on the way back.</summary>
+    public void PlayFingerSwipeAnim(GameObject fingerOn, GameObject fingerOff, float duration)
+    {
+        KillHintTweens();
+        if (!PlaceHand(fingerOn)) return;
+        var hand = _fingerOn!.GetComponentInChildren<SpriteRenderer>(true);
+        var onSprite = fingerOn.GetComponentInChildren<SpriteRenderer>(true)?.Sprite;
+        var offSprite = fingerOff.GetComponentInChildren<SpriteRenderer>(true)?.Sprite;
+        var t = _fingerOn.Transform;
+        _sequence = Tween.Sequence()
+            .Append(t.TweenLocalRotate(endAngleZ, duration))
+            .AppendCallback(() => { if (hand != null) hand.Sprite = offSprite; })
+            .Append(t.TweenLocalRotate(startAngleZ, duration))
+            .AppendCallback(() => { if (hand != null) hand.Sprite = onSprite; })
+            .SetLoops(-1);
     }
 
     public override void StopFingerAnim()
     {
         if (machineCollider != null) machineCollider.Enabled = true;
+        KillHintTweens();
+        StopHand();
+    }
+
+    private bool PlaceHand(GameObject original)
+    {
+        if (_swipeMachineActionDetector is null) return false;
+        StopHand();
+        _fingerOn = EngineObject.Instantiate(original, _swipeMachineActionDetector.Transform, false);
+        _fingerOn.SetActive(true);
+        if (_fingerPosition != null) _fingerOn.Transform.Position = _fingerPosition.Position;
+        if (machineCollider != null) machineCollider.Enabled = false;
+        _fingerOn.Transform.LocalRotation = startAngleZ;
+        return true;
+    }
+
+    private void KillHintTweens()
+    {
         tween?.Kill();
         tween = null;
-        StopHand();
+        _sequence?.Kill();
+        _sequence = null;
     }
 
     private void StopHand()

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vornsted.Gantrex.Engine;
+using Vornsted.Gantrex.Library.UI;
 
 namespace Vornsted.Gantrex.App.Production;
 
@@ -16,11 +17,16 @@ public sealed class PumpPrize : Behaviour, IPointerDownHandler
     public const float GroundY = -5f;
 
     public SpriteRenderer? _icon;
+    public Sprite? _diamondSprite;
+    public Sprite? _bronzeCaseSprite;
+    public Sprite? _silverCaseSprite;
+    public Sprite? _goldCaseSprite;
     public GameObject? _effect;
 
     private PrizeType _type;
     private ChestType _chestType;
     private Tween? _auraTween;
+    private DialogsContainer? _dialogsContainer;
 
     public bool CanClick { get; set; }
     public PrizeType Type => _type;
@@ -36,12 +42,43 @@ public sealed class PumpPrize : Behaviour, IPointerDownHandler
         {
             int r = GameRandom.Range(0, 101);
             _chestType = r <= 60 ? ChestType.BRONZE : r <= 90 ? ChestType.SILVER : ChestType.GOLD;
-            if (_icon != null) _icon.Sprite = PrizeArt.Chest(_chestType);
+            if (_icon != null) _icon.Sprite = _chestType switch
+            {
+                ChestType.BRONZE => _bronzeCaseSprite,
+                ChestType.SILVER => _silverCaseSprite,
+                _ => _goldCaseSprite,
+            };
         }
         else if (type == PrizeType.DiamondsRuby && _icon != null)
         {
-            _icon.Sprite = PrizeArt.Gem;
+            _icon.Sprite = _diamondSprite;
         }
+    }
+
+    /// <summary>True while the prize draws under the canvases, so that an open dialog covers it.</summary>
+    public bool UnderDialogs { get; private set; }
+
+    protected override void OnFirstFrame()
+    {
+        _dialogsContainer = FindObjectOfType<DialogsContainer>();
+        if (_dialogsContainer is null) return;
+        _dialogsContainer.AddCountChangeListener(OnDialogCountChanged);
+        if (_dialogsContainer.HasActiveDialog()) OnDialogCountChanged(1);
+    }
+
+    protected override void OnDestroyed() => StopFollowingDialogs();
+
+    private void OnDialogCountChanged(int count)
+    {
+        UnderDialogs = count > 0;
+        string layer = UnderDialogs ? SortingLayers.Default : SortingLayers.UI;
+        foreach (var sr in GetComponentsInChildren<SpriteRenderer>(true)) sr.SortingLayerName = layer;
+    }
+
+    private void StopFollowingDialogs()
+    {
+        if (_dialogsContainer is not null && IsAlive(_dialogsContainer)) _dialogsContainer.RemoveCountChangeListener(OnDialogCountChanged);
+        _dialogsContainer = null;
     }
 
     /// <summary>The gem's pop and fall; on landing the first gem ever shows the tap hint.</summary>
@@ -122,7 +159,11 @@ public sealed class PumpPrize : Behaviour, IPointerDownHandler
                 float r = GameRandom.Range(-2f, 0f);
                 var target = Target(ChestTargetTag, new Vector3(2.6f, 5.6f, 0));
                 var path = new[] { new Vector3(0.4f, r - 3.1f, 0), new Vector3(1.57f, r - 1.97f, 0), new Vector3(2.3f, r - 3.2f, 0), target };
-                Transform.TweenPath(path, 1.5f).OnComplete(() => Destroy(GameObject));
+                Transform.TweenPath(path, 1.5f).OnComplete(() =>
+                {
+                    StopFollowingDialogs();
+                    Destroy(GameObject);
+                });
                 Transform.TweenScale(0.6f, 1.5f);
                 break;
             }
@@ -134,6 +175,7 @@ public sealed class PumpPrize : Behaviour, IPointerDownHandler
                 Transform.KillTweens();
                 Transform.TweenScale(2f, 0.4f).OnComplete(() =>
                 {
+                    StopFollowingDialogs();
                     var target = Target(DiamondTargetTag, new Vector3(-2.6f, 5.6f, 0));
                     Transform.TweenMove(target, 0.8f).SetEase(Ease.InQuad).OnComplete(() => Destroy(GameObject));
                     Transform.TweenScale(0.2f, 0.8f);

@@ -39,6 +39,10 @@ public static class PumpPrizeTemplate
         var prize = root.AddComponent<PumpPrize>();
         prize._icon = iconSr;
         prize._effect = aura;
+        prize._diamondSprite = PrizeArt.Gem;
+        prize._bronzeCaseSprite = PrizeArt.Chest(ChestType.BRONZE);
+        prize._silverCaseSprite = PrizeArt.Chest(ChestType.SILVER);
+        prize._goldCaseSprite = PrizeArt.Chest(ChestType.GOLD);
         return root;
     }
 }

@@ -15,6 +15,7 @@ public static class HomeScene
 {
     public const string Name = "home";
     public const string ControllerName = "MachineExtractionController";
+    public const string MainCanvasName = "MainCanvas";
 
     public static void Register(int index) => Scenes.Register(index, Name, Build);
 
@@ -39,8 +40,12 @@ public static class HomeScene
         spray.DropletSprite = PrizeArt.Droplet;
         spray.RippleSprite = PrizeArt.Ripple;
 
-        new GameObject(ControllerName).AddComponent<MachineExtractionController>();
         SceneScreens.Install();
+        // The canvas of the scene's own displays (the pump's combo bar), under the dialogs and help faces.
+        var main = Canvas.Create(MainCanvasName, SceneScreens.CanvasSortOrder - 50);
+        main.GameObject.Tag = MachineView.MainCanvasTag;
+        // After the canvases: the pump view places its combo bar on the main canvas when it is created.
+        new GameObject(ControllerName).AddComponent<MachineExtractionController>();
         if (PumpDemoDriver.Requested) new GameObject("PumpDemo").AddComponent<PumpDemoDriver>();
     }
 
