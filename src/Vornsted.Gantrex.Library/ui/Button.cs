@@ -23,8 +23,9 @@ public class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointe
     private Color _restColor;
     private Graphic? _face;
 
-    // Materials of the images below the button before it was greyed out.
-    [NonCloned] private Dictionary<Graphic, Material?>? _colourMaterials;
+    // Materials of the images below the button before it was greyed out. A clone of a greyed-out
+    // template gets its own copy keyed by its own images, so it can colour itself again.
+    private Dictionary<Graphic, Material?>? _colourMaterials;
 
     private static Material? _grey;
     private static Material Grey => _grey ??= Material.CreateGrayscale(1f, "ButtonDisabled");
@@ -110,14 +111,6 @@ public class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointe
         foreach (var (graphic, material) in _colourMaterials)
             if (EngineObject.IsAlive(graphic) && ReferenceEquals(graphic.Material, Grey)) graphic.Material = material;
         _colourMaterials.Clear();
-    }
-
-    protected override void OnCloned(Component original, CloneMap map)
-    {
-        // A greyed-out template gives clones that can colour themselves again.
-        if (original is not Button b || b._colourMaterials is null) return;
-        _colourMaterials = new Dictionary<Graphic, Material?>();
-        foreach (var (graphic, material) in b._colourMaterials) _colourMaterials[map.Resolve(graphic)] = material;
     }
 
     private static Color Shade(Color c, float k)

@@ -83,6 +83,25 @@ public class ButtonTests
     }
 
     [Fact]
+    public void A_clone_of_a_greyed_out_button_colours_its_own_images_again()
+    {
+        var (host, button) = Scene();
+        using var _ = host;
+        var own = new Material("own");
+        ((Image)button.TargetGraphic!).Material = own;
+        button.Interactable = false;
+
+        var clone = EngineObject.Instantiate(button.GameObject, button.Transform.Parent, keepWorldPlacement: false).GetComponent<Button>()!;
+        host.Step();
+        var cloneFace = (Image)clone.TargetGraphic!;
+        Assert.Equal(1f, cloneFace.Material!.Grayscale);
+
+        clone.Interactable = true;
+        Assert.Same(own, cloneFace.Material);
+        Assert.Equal(1f, ((Image)button.TargetGraphic!).Material!.Grayscale);
+    }
+
+    [Fact]
     public void Disabling_a_held_button_lets_it_spring_back()
     {
         var (host, button) = Scene();
