@@ -102,7 +102,7 @@ public class LocalizedText : Behaviour
         if (_label is not null) _label.Value = text;
     }
 
-    private TextKeyArgs[] _one = new TextKeyArgs[1];
+    [NonCloned] private readonly TextKeyArgs[] _one = new TextKeyArgs[1];
 
     private TextKeyArgs[] One(string? key, object?[]? args)
     {
@@ -169,10 +169,5 @@ public class LocalizedText : Behaviour
     {
         var helper = Context.LocaleHelper;
         return (EngineObject.IsAlive(helper) ? helper.GetText(key) : null) ?? key;
-    }
-
-    protected override void OnCloned(Component original, CloneMap map)
-    {
-        _one = new TextKeyArgs[1];
     }
 }
