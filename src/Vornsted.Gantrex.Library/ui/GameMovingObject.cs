@@ -17,13 +17,7 @@ public class GameMovingObject : ProgressObject
     public Transform? _destTransform;
 
     public void Move(Vector3 start, Vector3 dest, CompleteHandler? completeHandler)
-    {
-        _startPosition = start;
-        _middlePosition = NoMiddle;
-        _destPosition = dest;
-        _destTransform = null;
-        Run(completeHandler);
-    }
+        => Move(start, NoMiddle, dest, completeHandler);
 
     public void Move(Vector3 start, Vector3 middle, Vector3 dest, CompleteHandler? completeHandler)
     {

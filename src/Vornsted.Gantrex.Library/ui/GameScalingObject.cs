@@ -9,12 +9,7 @@ public class GameScalingObject : ProgressObject
     public Vector3 _startScale = Vector3.One, _middleScale = GameMovingObject.NoMiddle, _destScale = Vector3.One;
 
     public void Scale(Vector3 start, Vector3 dest, CompleteHandler? completeHandler)
-    {
-        _startScale = start;
-        _middleScale = GameMovingObject.NoMiddle;
-        _destScale = dest;
-        Run(completeHandler);
-    }
+        => Scale(start, GameMovingObject.NoMiddle, dest, completeHandler);
 
     public void Scale(Vector3 start, Vector3 middle, Vector3 dest, CompleteHandler? completeHandler)
     {
