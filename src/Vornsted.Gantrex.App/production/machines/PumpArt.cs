@@ -24,7 +24,6 @@ public static class PumpArt
 
     private static readonly Dictionary<PumpLook, PumpSprites> Cache = new();
 
-    private static readonly Color Ink = Palette.Hex("#1E2A3A");
     private static readonly Color Oil = Palette.Hex("#1B140F");
     private static readonly Color Concrete = Palette.Hex("#B9B2A4");
 
@@ -62,7 +61,7 @@ public static class PumpArt
         return u.ToSprite($"pump_preview_{type}", 0.9f, 0);
     }
 
-    private static Color Line(Color c) => Color.Lerp(Palette.Shade(c, -0.62f), Ink, 0.35f);
+    private static Color Line(Color c) => Color.Lerp(Palette.Shade(c, -0.62f), Palette.Ink, 0.35f);
 
     private static PumpSprites Bake(PumpLook k) => new(
         Shadow(), Base(k), Body(k), Cap(k), Nozzle(k), Rod(), GaugeFace(k), GaugeNeedle(), Lever(k));
@@ -188,7 +187,7 @@ public static class PumpArt
             float a = MathF.PI * (1.25f - 1.5f * i / 10f);
             var dir = new Vector2(MathF.Cos(a), MathF.Sin(a));
             var tick = u.Line(i % 5 == 0 ? 0.03f : 0.018f, dir * 0.2f, dir * 0.245f);
-            u.Fill(tick, i >= 8 ? Palette.Ruby : Ink);
+            u.Fill(tick, i >= 8 ? Palette.Ruby : Palette.Ink);
         }
         u.Outline(rim, 3f, Line(k.Metal));
         u.Stroke(face, 2f, Line(k.Metal));
@@ -201,7 +200,7 @@ public static class PumpArt
         // Drawn pointing up; the view turns it.
         var u = new UnitCanvas(-0.05f, -0.05f, 0.05f, 0.23f, 4);
         u.Fill(u.Poly(new(-0.02f, 0f), new(0.02f, 0f), new(0.004f, 0.22f), new(-0.004f, 0.22f)), Palette.Ruby);
-        u.Fill(u.Circle(0, 0, 0.04f), Ink);
+        u.Fill(u.Circle(0, 0, 0.04f), Palette.Ink);
         return u.ToSprite("pump_needle", 0, 0);
     }
 
@@ -216,7 +215,7 @@ public static class PumpArt
         var eye = u.Circle(RodJointOffset, 0, 0.085f);
         u.Fill(eye, u.Radial(RodJointOffset - 0.02f, 0.02f, 0.1f, (0f, Palette.Shade(k.Metal, 0.5f)), (1f, Palette.Shade(k.Metal, -0.3f))));
         u.Outline(eye, 2.5f, Line(k.Metal));
-        u.Fill(u.Circle(RodJointOffset, 0, 0.03f), Ink);
+        u.Fill(u.Circle(RodJointOffset, 0, 0.03f), Palette.Ink);
         // Hub and pin at the pivot.
         var hub = u.Circle(0, 0, 0.17f);
         u.Fill(hub, u.Radial(-0.04f, 0.04f, 0.18f, (0f, Palette.Shade(k.Metal, 0.55f)), (1f, Palette.Shade(k.Metal, -0.35f))));

@@ -19,10 +19,10 @@ public sealed record PumpLook(Color Body, Color Metal, Color Grip, Color Trim)
         MachineType.GOLD or MachineType.GOLD_DOUBLE => new(Palette.Hex("#F2BE3A"), Palette.Hex("#B8862B"), Palette.Hex("#8E2F2F"), Palette.Hex("#FFF1B8")),
         MachineType.COWBOY => new(Palette.Hex("#9C6B3F"), Palette.Hex("#5E4632"), Palette.Hex("#E8D3A9"), Palette.Hex("#E8D3A9")),
         MachineType.CACTUS => new(Palette.Hex("#4E9E4A"), Palette.Hex("#8A6A46"), Palette.Hex("#F28CB1"), Palette.Hex("#B9E27A")),
-        MachineType.AUTO => new(Palette.Hex("#3C8DDE"), Steel, Palette.Hex("#FFC533"), Palette.Hex("#BFE6FF")),
-        MachineType.ACCELEROMETER => new(Palette.Hex("#8E5CE0"), Steel, Palette.Hex("#FFC533"), Palette.Hex("#D8C6FF")),
+        MachineType.AUTO => new(Palette.Hex("#3C8DDE"), Steel, Palette.Gold, Palette.SkyBottom),
+        MachineType.ACCELEROMETER => new(Palette.Hex("#8E5CE0"), Steel, Palette.Gold, Palette.Hex("#D8C6FF")),
         MachineType.CLICK => new(Palette.Hex("#F08A24"), Steel, Palette.Hex("#2E3138"), Palette.Hex("#FFD9A8")),
-        MachineType.FINGER => new(Palette.Hex("#21A79A"), Steel, Palette.Hex("#FFC533"), Palette.Hex("#A8F0E6")),
-        _ => new(Palette.Hex("#D8453B"), Steel, Palette.Hex("#FFC533"), Palette.Hex("#FFD0C4")),
+        MachineType.FINGER => new(Palette.Hex("#21A79A"), Steel, Palette.Gold, Palette.Hex("#A8F0E6")),
+        _ => new(Palette.Hex("#D8453B"), Steel, Palette.Gold, Palette.Hex("#FFD0C4")),
     };
 }

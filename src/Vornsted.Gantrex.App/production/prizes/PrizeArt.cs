@@ -7,9 +7,7 @@ namespace Vornsted.Gantrex.App.Production;
 /// <summary>The pictures of what a stroke yields: oil drops and droplets, the ruby gem, its aura, chests and the tap hand.</summary>
 public static class PrizeArt
 {
-    private static readonly Color Ink = Palette.Hex("#1E2A3A");
     private static readonly Color OilDark = Palette.Hex("#120C08");
-    private static readonly Color OilBody = Palette.Hex("#2B2118");
     private static readonly Color OilSheen = Palette.Hex("#8A6A3C");
 
     private static readonly Lazy<Sprite> DropLazy = new(BakeDrop);
@@ -44,10 +42,10 @@ public static class PrizeArt
         var u = new UnitCanvas(-0.2f, -0.2f, 0.2f, 0.34f, 4);
         var head = u.Circle(0, -0.05f, 0.15f);
         var tail = u.Poly(new(-0.135f, -0.0f), new(0f, 0.32f), new(0.135f, -0.0f));
-        u.Fill(tail, OilBody);
-        u.Fill(head, u.Radial(-0.05f, -0.0f, 0.2f, (0f, Palette.Shade(OilBody, 0.12f)), (1f, OilDark)));
-        u.Fill(tail, u.Horizontal(-0.14f, 0.14f, (0f, Palette.Shade(OilBody, 0.1f)), (1f, OilDark)), 0.8f);
-        u.Stroke(u.Circle(0, -0.05f, 0.15f), 2.5f, Ink, 0.9f);
+        u.Fill(tail, Palette.Oil);
+        u.Fill(head, u.Radial(-0.05f, -0.0f, 0.2f, (0f, Palette.Shade(Palette.Oil, 0.12f)), (1f, OilDark)));
+        u.Fill(tail, u.Horizontal(-0.14f, 0.14f, (0f, Palette.Shade(Palette.Oil, 0.1f)), (1f, OilDark)), 0.8f);
+        u.Stroke(u.Circle(0, -0.05f, 0.15f), 2.5f, Palette.Ink, 0.9f);
         u.Fill(u.Line(0.028f, new Vector2(0.075f, -0.12f), new Vector2(0.105f, -0.02f)), OilSheen, 0.55f);
         u.Fill(u.Ellipse(-0.06f, 0.01f, 0.045f, 0.07f), new Color(255, 244, 214, 200));
         u.Fill(u.Circle(-0.02f, 0.12f, 0.02f), new Color(255, 244, 214, 140));
@@ -57,7 +55,7 @@ public static class PrizeArt
     private static Sprite BakeDroplet()
     {
         var u = new UnitCanvas(-0.06f, -0.06f, 0.06f, 0.06f, 2);
-        u.Fill(u.Circle(0, 0, 0.05f), u.Radial(-0.015f, 0.015f, 0.06f, (0f, Palette.Shade(OilBody, 0.2f)), (1f, OilDark)));
+        u.Fill(u.Circle(0, 0, 0.05f), u.Radial(-0.015f, 0.015f, 0.06f, (0f, Palette.Shade(Palette.Oil, 0.2f)), (1f, OilDark)));
         u.Fill(u.Circle(-0.017f, 0.017f, 0.013f), new Color(255, 244, 214, 170));
         return u.ToSprite("oil_droplet", 0, 0);
     }
@@ -110,7 +108,7 @@ public static class PrizeArt
         var (metal, wood) = type switch
         {
             ChestType.SILVER => (Palette.Hex("#C9D3DE"), Palette.Hex("#4E6A8A")),
-            ChestType.GOLD => (Palette.Hex("#FFC533"), Palette.Hex("#8E2F2F")),
+            ChestType.GOLD => (Palette.Gold, Palette.Hex("#8E2F2F")),
             ChestType.DIAMOND => (Palette.Hex("#8FE3FF"), Palette.Hex("#4B3C8C")),
             _ => (Palette.Hex("#D08A4E"), Palette.Hex("#7A4A2A")),
         };
@@ -133,8 +131,8 @@ public static class PrizeArt
         var lockPlate = u.Box(-0.09f, -0.12f, 0.09f, 0.1f, 0.04f);
         u.Fill(lockPlate, u.Vertical(0.1f, -0.12f, (0f, Palette.Shade(metal, 0.5f)), (1f, Palette.Shade(metal, -0.2f))));
         u.Outline(lockPlate, 2.5f, Palette.Shade(metal, -0.6f));
-        u.Fill(u.Circle(0, -0.005f, 0.03f), Ink);
-        u.Fill(u.Box(-0.012f, -0.08f, 0.012f, -0.01f), Ink);
+        u.Fill(u.Circle(0, -0.005f, 0.03f), Palette.Ink);
+        u.Fill(u.Box(-0.012f, -0.08f, 0.012f, -0.01f), Palette.Ink);
         u.Outline(box, 3.5f, Palette.Shade(wood, -0.6f));
         u.Outline(lid, 3.5f, Palette.Shade(wood, -0.6f));
         u.Fill(u.Box(-0.38f, 0.27f, 0.2f, 0.31f, 0.02f), new Color(255, 255, 255, 80));

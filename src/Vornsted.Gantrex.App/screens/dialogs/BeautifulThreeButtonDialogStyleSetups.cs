@@ -23,7 +23,7 @@ public sealed class BeautifulThreeButtonDialogStyleSetups
     {
         var title = Color.White;
         var money = Palette.Hex("#2E9A2E");
-        var blueTitle = Palette.Hex("#BFE6FF");
+        var blueTitle = Palette.SkyBottom;
         var red = Palette.Hex("#D8283C");
         var diamond = Palette.Hex("#1F8FD6");
         var ink = Palette.Ink;

@@ -88,7 +88,7 @@ public static class StartupArt
         c.DropShadow(ring, new Vector2(0, 8), 10, new Color(0, 0, 0, 150));
         c.FillShape(ring, Paint.Linear(new Vector2(60, 30), new Vector2(240, 270), (0f, Color.FromHex("#FFE9A3")), (0.45f, Palette.Gold), (1f, Color.FromHex("#B8731A"))));
         var inner = Shape.Circle(s / 2f, s / 2f, 108);
-        c.FillShape(inner, Paint.Radial(new Vector2(s * 0.5f, s * 0.38f), 130, Color.FromHex("#FFF6DA"), Color.FromHex("#F2C46D")));
+        c.FillShape(inner, Paint.Radial(new Vector2(s * 0.5f, s * 0.38f), 130, Color.FromHex("#FFF6DA"), Palette.Sand));
         c.OutlineInside(inner, 4, Color.FromHex("#9A5B14"));
         c.OutlineInside(ring, 4, Color.FromHex("#7A4510"));
         // A rising oil drop with its gloss.

@@ -1,4 +1,5 @@
 using Vornsted.Gantrex.Engine;
+using Vornsted.Gantrex.Engine.Art;
 
 namespace Vornsted.Gantrex.App.Screens;
 
@@ -11,14 +12,14 @@ public static class HelpFaceInfoSetup
     {
         new(FaceType.NONE, "point_up", Color.FromHex("#8E9AAF"), true),
         new(FaceType.HOME, "cowboy", Color.FromHex("#F2A541"), true),
-        new(FaceType.BANK, "girl", Color.FromHex("#4CB848"), false),
+        new(FaceType.BANK, "girl", Palette.Money, false),
         new(FaceType.CASINO, "slot_machine", Color.FromHex("#C04BD8"), false),
         new(FaceType.DESERT, "cactus", Color.FromHex("#E8B04A"), true),
         new(FaceType.LABORATORY, "test_tube", Color.FromHex("#3FB8C9"), false),
         new(FaceType.MOON, "moon", Color.FromHex("#5D6BC4"), true),
         new(FaceType.SEA, "ship", Color.FromHex("#2F9BEA"), true),
         new(FaceType.SIBERIA, "snowflake", Color.FromHex("#7FB7E6"), true),
-        new(FaceType.TAX, "robot", Color.FromHex("#E0344B"), false),
+        new(FaceType.TAX, "robot", Palette.Ruby, false),
         new(FaceType.UNDERWATER, "jellyfish", Color.FromHex("#2E7FC2"), true),
         new(FaceType.WAR, "bomb", Color.FromHex("#7A8B52"), true),
         new(FaceType.ISLAND, "island", Color.FromHex("#2DB59A"), true),

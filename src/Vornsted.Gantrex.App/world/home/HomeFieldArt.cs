@@ -13,7 +13,6 @@ public static class HomeFieldArt
 {
     public const float Horizon = -0.9f;
 
-    private static readonly Color Ink = Palette.Hex("#1E2A3A");
     private static readonly Color SkyTop = Palette.Hex("#2F7FD6");
     private static readonly Color SkyMid = Palette.Hex("#7EC3F2");
     private static readonly Color SkyLow = Palette.Hex("#FFE3B0");
@@ -130,7 +129,7 @@ public static class HomeFieldArt
     private static Sprite BakeDerrick()
     {
         // A small far-off drilling tower, in the haze colour of the mesas.
-        var col = Color.Lerp(MesaNear, Ink, 0.45f);
+        var col = Color.Lerp(MesaNear, Palette.Ink, 0.45f);
         var u = new UnitCanvas(-0.45f, 0f, 0.45f, 1.6f, 4);
         u.Fill(u.Line(0.05f, new Vector2(-0.35f, 0f), new Vector2(-0.05f, 1.5f)), col);
         u.Fill(u.Line(0.05f, new Vector2(0.35f, 0f), new Vector2(0.05f, 1.5f)), col);
