@@ -1,6 +1,6 @@
 using System.Numerics;
 using Vornsted.Gantrex.App.Production;
-using Vornsted.Gantrex.App.Tests.Pump.Support;
+using Vornsted.Gantrex.App.Tests.Support;
 using Vornsted.Gantrex.Engine;
 
 namespace Vornsted.Gantrex.App.Tests.Pump;

@@ -1,7 +1,7 @@
 using Vornsted.Gantrex.App.Home;
 using Vornsted.Gantrex.App.Production;
 using Vornsted.Gantrex.App.Screens;
-using Vornsted.Gantrex.App.Tests.Pump.Support;
+using Vornsted.Gantrex.App.Tests.Support;
 using Vornsted.Gantrex.Library.Events;
 using Vornsted.Gantrex.Engine;
 

@@ -1,5 +1,5 @@
 using Vornsted.Gantrex.App.Screens;
-using Vornsted.Gantrex.App.Tests.Pump.Support;
+using Vornsted.Gantrex.App.Tests.Support;
 using Vornsted.Gantrex.Engine;
 using Vornsted.Gantrex.Library.App;
 using Vornsted.Gantrex.Library.Services;

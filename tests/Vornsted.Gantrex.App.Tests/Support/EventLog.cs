@@ -1,6 +1,6 @@
 using Vornsted.Gantrex.Library.Events;
 
-namespace Vornsted.Gantrex.App.Tests.Pump.Support;
+namespace Vornsted.Gantrex.App.Tests.Support;
 
 /// <summary>Records the payloads broadcast under some keys while it lives.</summary>
 public sealed class EventLog : IDisposable

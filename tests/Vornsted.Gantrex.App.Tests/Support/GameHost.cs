@@ -3,7 +3,7 @@ using Vornsted.Gantrex.Engine;
 using Vornsted.Gantrex.Library.App;
 using Vornsted.Gantrex.Library.Data;
 
-namespace Vornsted.Gantrex.App.Tests.Pump.Support;
+namespace Vornsted.Gantrex.App.Tests.Support;
 
 /// <summary>
 /// The headless engine with the application object in scene 0 over a save file in a temporary folder,

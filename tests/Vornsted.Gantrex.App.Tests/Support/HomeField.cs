@@ -3,7 +3,7 @@ using Vornsted.Gantrex.App.Home;
 using Vornsted.Gantrex.App.Production;
 using Vornsted.Gantrex.Engine;
 
-namespace Vornsted.Gantrex.App.Tests.Pump.Support;
+namespace Vornsted.Gantrex.App.Tests.Support;
 
 /// <summary>The home field loaded after the start-up scene, with helpers to work the lever by mouse.</summary>
 public sealed class HomeField : IDisposable

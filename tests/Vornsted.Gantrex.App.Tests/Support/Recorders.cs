@@ -1,6 +1,6 @@
 using Vornsted.Gantrex.App.Production;
 
-namespace Vornsted.Gantrex.App.Tests.Pump.Support;
+namespace Vornsted.Gantrex.App.Tests.Support;
 
 /// <summary>Catches the sounds production plays while it lives (they still reach nothing else).</summary>
 public sealed class SoundLog : IDisposable
