@@ -24,6 +24,7 @@ public class MachineExtractionController : Behaviour
     private MachineView? _machineView;
     private ClonePool? _dropItemsPool;
     private double _machineExtractionValue;
+    private OilSpray? _spray;
     private readonly Messenger.BroadcastHandler _onRecalculate;
     private readonly Messenger.BroadcastBundleHandler _onActiveMachineChanged;
 
@@ -120,9 +121,16 @@ public class MachineExtractionController : Behaviour
             if (ReferenceEquals(pool, _dropItemsPool) && IsAlive(this)) pool.Free(go);
             else Destroy(go);
         };
-        var spray = EngineObject.FindObjectOfType<OilSpray>();
+        var spray = Spray();
         drop.OnSurface = spray is null ? null : p => spray.Splash(p);
         drop.Drop(start);
+    }
+
+    // Looked up again only while there is none (or it was destroyed), not on every drop.
+    private OilSpray? Spray()
+    {
+        if (_spray == null) _spray = EngineObject.FindObjectOfType<OilSpray>();
+        return _spray;
     }
 
     private void RollPrizes()

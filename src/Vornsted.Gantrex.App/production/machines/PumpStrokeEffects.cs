@@ -8,6 +8,7 @@ public sealed class PumpStrokeEffects : Behaviour
 {
     public Transform? Nozzle;
     private MachineView? _view;
+    private OilSpray? _spray;
     private Vector3 _nozzleScale = Vector3.One;
 
     protected override void OnCreate()
@@ -35,6 +36,8 @@ public sealed class PumpStrokeEffects : Behaviour
             Nozzle.TweenScale(new Vector3(_nozzleScale.X * 1.25f, _nozzleScale.Y * 0.85f, 1), 0.08f)
                 .SetLoops(2, LoopType.Yoyo).SetEase(Ease.OutQuad);
         }
-        if (_view != null) EngineObject.FindObjectOfType<OilSpray>()?.Gush(_view.DropPosition);
+        if (_view == null) return;
+        if (_spray == null) _spray = EngineObject.FindObjectOfType<OilSpray>();
+        _spray?.Gush(_view.DropPosition);
     }
 }

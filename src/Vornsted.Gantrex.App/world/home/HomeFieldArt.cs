@@ -13,7 +13,8 @@ public static class HomeFieldArt
 {
     public const float Horizon = -0.9f;
 
-    private static readonly Color SkyTop = Palette.Hex("#2F7FD6");
+    /// <summary>The top of the sky, also the camera's clear colour.</summary>
+    public static readonly Color SkyTop = Palette.Hex("#2F7FD6");
     private static readonly Color SkyMid = Palette.Hex("#7EC3F2");
     private static readonly Color SkyLow = Palette.Hex("#FFE3B0");
     private static readonly Color MesaFar = Palette.Hex("#C79A8C");

@@ -28,7 +28,7 @@ public static class HomeScene
         var cameraGo = new GameObject("Main Camera") { Tag = "MainCamera" };
         var camera = cameraGo.AddComponent<Camera>();
         camera.OrthographicSize = ViewUtils.ScreenHalfHeight;
-        camera.BackgroundColor = new Color(47, 127, 214);
+        camera.BackgroundColor = HomeFieldArt.SkyTop;
 
         BuildField();
 

@@ -13,10 +13,13 @@ public sealed class PumpDemoDriver : Behaviour
 
     private float _time;
     private bool _gem, _chest;
+    private MachineExtractionController? _controller;
 
     protected override void OnUpdate()
     {
-        var controller = EngineObject.FindObjectOfType<MachineExtractionController>();
+        // One search, not one a frame: the controller lives as long as the scene.
+        if (_controller == null) _controller = EngineObject.FindObjectOfType<MachineExtractionController>();
+        var controller = _controller;
         var view = controller?.GetActiveMachine();
         if (controller is null || view is null) return;
         _time += GameTime.Delta;
