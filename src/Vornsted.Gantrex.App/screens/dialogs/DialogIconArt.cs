@@ -10,20 +10,15 @@ public static class DialogIconArt
 
     public static Sprite Chest(Color tint) => Tinted("dialog_icon_chest_" + tint.ToString(), "box", tint);
 
-    private static Sprite Tinted(string name, string icon, Color tint)
+    private static Sprite Tinted(string name, string icon, Color tint) => BakedSprites.Get(name, () =>
     {
-        if (!Resources.IsSpriteRegistered(name))
-            Resources.RegisterSprite(name, () =>
-            {
-                var source = Resources.LoadTexture("icons/" + icon);
-                var c = new ArtCanvas(source.Width, source.Height);
-                c.DrawTexture(source, c.Bounds);
-                // Keep the shading, move the colour: a multiply over a lightened copy.
-                var shaded = new ArtCanvas(source.Width, source.Height);
-                shaded.DrawTexture(source, shaded.Bounds, Palette.Shade(tint, 0.35f));
-                c.DrawCanvas(shaded, 0, 0, 0.85f);
-                return c.ToSprite(name);
-            });
-        return Resources.LoadSprite(name);
-    }
+        var source = Resources.LoadTexture("icons/" + icon);
+        var c = new ArtCanvas(source.Width, source.Height);
+        c.DrawTexture(source, c.Bounds);
+        // Keep the shading, move the colour: a multiply over a lightened copy.
+        var shaded = new ArtCanvas(source.Width, source.Height);
+        shaded.DrawTexture(source, shaded.Bounds, Palette.Shade(tint, 0.35f));
+        c.DrawCanvas(shaded, 0, 0, 0.85f);
+        return c.ToSprite(name);
+    });
 }

@@ -7,13 +7,13 @@ namespace Vornsted.Gantrex.App.Screens;
 /// <summary>The consent dialog's pictures, baked once on first use.</summary>
 public static class ConsentArt
 {
-    public static Sprite Panel() => Cached("gdpr_panel", () => NineSliceArt.Panel("gdpr_panel",
+    public static Sprite Panel() => BakedSprites.Get("gdpr_panel", () => NineSliceArt.Panel("gdpr_panel",
         new PanelStyle(Palette.Paper, Palette.Shade(Palette.Paper, -0.1f), Radius: 26, OutlineWidth: 4, Outline: Palette.Shade(Palette.Sand, -0.45f), ShadowBlur: 14, ShadowOffsetY: 6)));
 
-    public static Sprite Button(ButtonStyle style) => Cached("gdpr_button_" + style.Face.ToString(), () => NineSliceArt.Button("gdpr_button_" + style.Face, style));
+    public static Sprite Button(ButtonStyle style) => BakedSprites.Get("gdpr_button_" + style.Face.ToString(), () => NineSliceArt.Button("gdpr_button_" + style.Face, style));
 
     /// <summary>A shield with a tick: the dialog's emblem over its top edge.</summary>
-    public static Sprite Badge() => Cached("gdpr_badge", () =>
+    public static Sprite Badge() => BakedSprites.Get("gdpr_badge", () =>
     {
         const int s = 96;
         var c = new ArtCanvas(s, s);
@@ -26,10 +26,4 @@ public static class ConsentArt
         c.FillShape(Shape.Line(6, new Vector2(37, 48), new Vector2(46, 57), new Vector2(60, 39)), Color.FromHex("#2E8B2E"));
         return c.ToSprite("gdpr_badge");
     });
-
-    private static Sprite Cached(string name, Func<Sprite> bake)
-    {
-        if (!Resources.IsSpriteRegistered(name)) Resources.RegisterSprite(name, bake);
-        return Resources.LoadSprite(name);
-    }
 }

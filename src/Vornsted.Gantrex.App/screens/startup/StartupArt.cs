@@ -14,13 +14,13 @@ public static class StartupArt
     public static readonly Color Silhouette = Color.FromHex("#1A1222");
     public static readonly Color SegmentOn = Color.FromHex("#FFB52E");
 
-    public static Sprite Backdrop() => Cached("startup_backdrop", BakeBackdrop);
-    public static Sprite Emblem() => Cached("startup_emblem", BakeEmblem);
-    public static Sprite Ribbon() => Cached("startup_ribbon", BakeRibbon);
-    public static Sprite BarFrame() => Cached("startup_bar_frame", () => NineSliceArt.Panel("startup_bar_frame",
+    public static Sprite Backdrop() => BakedSprites.Get("startup_backdrop", BakeBackdrop);
+    public static Sprite Emblem() => BakedSprites.Get("startup_emblem", BakeEmblem);
+    public static Sprite Ribbon() => BakedSprites.Get("startup_ribbon", BakeRibbon);
+    public static Sprite BarFrame() => BakedSprites.Get("startup_bar_frame", () => NineSliceArt.Panel("startup_bar_frame",
         new PanelStyle(Color.FromHex("#2A1C33"), Color.FromHex("#140D1C"), Radius: 16, OutlineWidth: 3, Outline: Color.FromHex("#F5C26B"), ShadowBlur: 8, ShadowOffsetY: 4, HighlightAlpha: 0.08f)));
-    public static Sprite SegmentOnSprite() => Cached("startup_segment_on", () => Segment("startup_segment_on", true));
-    public static Sprite SegmentOffSprite() => Cached("startup_segment_off", () => Segment("startup_segment_off", false));
+    public static Sprite SegmentOnSprite() => BakedSprites.Get("startup_segment_on", () => Segment("startup_segment_on", true));
+    public static Sprite SegmentOffSprite() => BakedSprites.Get("startup_segment_off", () => Segment("startup_segment_off", false));
 
     private static Sprite BakeBackdrop()
     {
@@ -150,11 +150,5 @@ public static class StartupArt
             c.OutlineInside(body, 2, new Color(255, 255, 255, 50));
         }
         return c.ToSprite(name);
-    }
-
-    private static Sprite Cached(string name, Func<Sprite> bake)
-    {
-        if (!Resources.IsSpriteRegistered(name)) Resources.RegisterSprite(name, bake);
-        return Resources.LoadSprite(name);
     }
 }

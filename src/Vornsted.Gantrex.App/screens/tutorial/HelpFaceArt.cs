@@ -12,24 +12,20 @@ public static class HelpFaceArt
     public static Sprite Portrait(FaceType type)
     {
         var name = "help_face_" + type;
-        if (!Resources.IsSpriteRegistered(name)) Resources.RegisterSprite(name, () => BakePortrait(name, type));
-        return Resources.LoadSprite(name);
+        return BakedSprites.Get(name, () => BakePortrait(name, type));
     }
 
     public static Sprite Bubble()
     {
         const string name = "help_bubble";
-        if (!Resources.IsSpriteRegistered(name))
-            Resources.RegisterSprite(name, () => NineSliceArt.Panel(name, new PanelStyle(Color.White, Palette.Shade(Palette.Paper, -0.04f),
-                Radius: 22, OutlineWidth: 3, Outline: Palette.Shade(Palette.Ink, 0.25f))));
-        return Resources.LoadSprite(name);
+        return BakedSprites.Get(name, () => NineSliceArt.Panel(name, new PanelStyle(Color.White, Palette.Shade(Palette.Paper, -0.04f),
+            Radius: 22, OutlineWidth: 3, Outline: Palette.Shade(Palette.Ink, 0.25f))));
     }
 
     public static Sprite Hand(bool pressed)
     {
         var name = pressed ? "help_hand_pressed" : "help_hand";
-        if (!Resources.IsSpriteRegistered(name)) Resources.RegisterSprite(name, () => BakeHand(name, pressed));
-        return Resources.LoadSprite(name);
+        return BakedSprites.Get(name, () => BakeHand(name, pressed));
     }
 
     private static Sprite BakePortrait(string name, FaceType type)
