@@ -1,3 +1,5 @@
+using Vornsted.Gantrex.Engine;
+
 namespace Vornsted.Gantrex.App.Screens;
 
 /// <summary>The rows of the speaking characters; <see cref="GetFace"/> gives the first row of a type, or none.</summary>
@@ -18,6 +20,6 @@ public sealed class HelpFaceData
 
     /// <summary>The game's characters, one row per face type (NONE gives the bubble of the hand-only helps).</summary>
     public static HelpFaceData Default { get; } = new(HelpFaceInfoSetup.Rows
-        .Select(r => new HelpFace(r.Type, r.Type == FaceType.NONE ? null : HelpFaceArt.Portrait(r.Type), HelpFaceArt.Bubble(), r.IsLeft))
+        .Select(r => new HelpFace(r.Type, new Lazy<Sprite?>(() => r.Type == FaceType.NONE ? null : HelpFaceArt.Portrait(r.Type)), HelpFaceArt.Bubble(), r.IsLeft))
         .ToArray());
 }
