@@ -10,31 +10,20 @@ public sealed class PlayerStateTests : IDisposable
 {
     private readonly GameHost _game = new();
     private readonly List<string> _sounds = new();
-    private readonly List<(string Key, Bundle Payload)> _events = new();
-    private readonly List<(string, Delegate)> _handlers = new();
-
-    private static readonly string[] Keys =
-    [
+    private readonly EventLog _events = new(
         MessengerKeys.MONEY_CHANGED, MessengerKeys.PRODUCTS_CHANGED, MessengerKeys.DIAMONDS_CHANGED, MessengerKeys.RUBIES_CHANGED,
-        MessengerKeys.TAX_CHANGED, MessengerKeys.DETAILS_VALUE_CHANGED, MessengerKeys.MINED_RUBIES_VALUE_CHANGED,
-    ];
+        MessengerKeys.TAX_CHANGED, MessengerKeys.DETAILS_VALUE_CHANGED, MessengerKeys.MINED_RUBIES_VALUE_CHANGED);
 
     private readonly Action<string, float> _realSound = PlayerState.PlaySound;
 
     public PlayerStateTests()
     {
         PlayerState.PlaySound = (name, volume) => _sounds.Add($"{name}@{volume}");
-        foreach (var key in Keys)
-        {
-            Messenger.BroadcastBundleHandler h = b => _events.Add((key, b));
-            Messenger.AddListener(key, h);
-            _handlers.Add((key, h));
-        }
     }
 
     public void Dispose()
     {
-        foreach (var (key, h) in _handlers) Messenger.RemoveListener(key, (Messenger.BroadcastBundleHandler)h);
+        _events.Dispose();
         PlayerState.PlaySound = _realSound;
         _game.Dispose();
     }
@@ -61,13 +50,13 @@ public sealed class PlayerStateTests : IDisposable
         Assert.Equal(4, read());
         Assert.Equal(4, Context.DataHelper.Get<HashedDouble>(key)!.Value);
 
-        Assert.Equal(new[] { eventKey, eventKey }, _events.Select(e => e.Key));
-        Assert.Equal((10.0, 10.0, 0.5f), Payload(_events[0].Payload));
-        Assert.Equal((4.0, -6.0, 0.5f), Payload(_events[1].Payload));
+        Assert.Equal(new[] { eventKey, eventKey }, _events.Events.Select(e => e.Key));
+        Assert.Equal((10.0, 10.0, 0.5f), Payload(_events.Events[0].Bundle));
+        Assert.Equal((4.0, -6.0, 0.5f), Payload(_events.Events[1].Bundle));
         // Readers take the values with the types the balances send.
-        Assert.IsType<double>(_events[0].Payload.Get<object>(MessengerKeys.UPDATED_VALUE));
-        Assert.IsType<double>(_events[0].Payload.Get<object>(MessengerKeys.CHANGE_VALUE));
-        Assert.IsType<float>(_events[0].Payload.Get<object>(MessengerKeys.DELAY_VALUE));
+        Assert.IsType<double>(_events.Events[0].Bundle.Get<object>(MessengerKeys.UPDATED_VALUE));
+        Assert.IsType<double>(_events.Events[0].Bundle.Get<object>(MessengerKeys.CHANGE_VALUE));
+        Assert.IsType<float>(_events.Events[0].Bundle.Get<object>(MessengerKeys.DELAY_VALUE));
         Assert.Equal(new[] { gainSound, spendSound }.Where(s => s is not null), _sounds);
     }
 
@@ -76,7 +65,7 @@ public sealed class PlayerStateTests : IDisposable
     {
         PlayerState.AppendMoneyCount(0, "c", 0);
         Assert.Equal(new[] { "money_up@0.4" }, _sounds);
-        Assert.Equal((0.0, 0.0, 0f), Payload(_events.Single().Payload));
+        Assert.Equal((0.0, 0.0, 0f), Payload(_events.Events.Single().Bundle));
         Assert.Null(Context.DataHelper.Get<HashedDouble>(PlayerState.MONEY_MAX));
 
         PlayerState.AppendMoneyCount(10, "c", 0);
@@ -84,10 +73,10 @@ public sealed class PlayerStateTests : IDisposable
         PlayerState.AppendMoneyCount(190, "c", 0);
         Assert.Equal(200, Context.DataHelper.GetDouble(PlayerState.MONEY_MAX));
 
-        _events.Clear();
+        _events.Events.Clear();
         _sounds.Clear();
         Assert.Equal(-300, PlayerState.AppendMoneyCount(-500, "c", 0));
-        Assert.Equal((-300.0, -500.0, 0f), Payload(_events.Single().Payload));
+        Assert.Equal((-300.0, -500.0, 0f), Payload(_events.Events.Single().Bundle));
         Assert.Equal(new[] { "buy@0.4" }, _sounds);
         Assert.Equal(200, Context.DataHelper.GetDouble(PlayerState.MONEY_MAX));
 
@@ -122,7 +111,7 @@ public sealed class PlayerStateTests : IDisposable
     public void Tax_is_announced_with_its_stored_total_but_always_reads_0()
     {
         PlayerState.AppendTaxCount(5, 1f);
-        Assert.Equal((5.0, 5.0, 1f), Payload(_events.Single().Payload));
+        Assert.Equal((5.0, 5.0, 1f), Payload(_events.Events.Single().Bundle));
         Assert.Equal(0, PlayerState.GetTaxCount());
         Assert.Equal(5, Context.DataHelper.GetDouble(PlayerState.TAX));
         Assert.Empty(_sounds);
@@ -132,15 +121,15 @@ public sealed class PlayerStateTests : IDisposable
     public void Details_show_at_once_and_mined_rubies_send_no_payload()
     {
         PlayerState.AppendDetailsCount(10);
-        _events.Clear();
+        _events.Events.Clear();
         Assert.Equal(13, PlayerState.AppendDetailsCount(3));
-        Assert.Equal(MessengerKeys.DETAILS_VALUE_CHANGED, _events.Single().Key);
-        Assert.Equal((13.0, 3.0, 0f), Payload(_events.Single().Payload));
+        Assert.Equal(MessengerKeys.DETAILS_VALUE_CHANGED, _events.Events.Single().Key);
+        Assert.Equal((13.0, 3.0, 0f), Payload(_events.Events.Single().Bundle));
 
-        _events.Clear();
+        _events.Events.Clear();
         Assert.Equal(3, PlayerState.AppendMinedRubiesCount(3));
-        Assert.Equal(MessengerKeys.MINED_RUBIES_VALUE_CHANGED, _events.Single().Key);
-        Assert.Same(Messenger.EMPTY_BUNDLE, _events.Single().Payload);
+        Assert.Equal(MessengerKeys.MINED_RUBIES_VALUE_CHANGED, _events.Events.Single().Key);
+        Assert.Same(Messenger.EMPTY_BUNDLE, _events.Events.Single().Bundle);
         Assert.Equal(3, PlayerState.GetMinedRubiesCount());
         Assert.Empty(_sounds);
     }
@@ -149,12 +138,12 @@ public sealed class PlayerStateTests : IDisposable
     public void A_damaged_balance_fails_the_append_without_event_or_sound_and_reads_0_after()
     {
         PlayerState.AppendMoneyCount(50, "c", 0);
-        _events.Clear();
+        _events.Events.Clear();
         _sounds.Clear();
         Context.DataHelper.Get<HashedDouble>(PlayerState.MONEY)!.Value = 1e12; // changed behind the store's back
 
         Assert.Throws<DataCorruptedException>(() => PlayerState.AppendMoneyCount(1, "c", 0));
-        Assert.Empty(_events);
+        Assert.Empty(_events.Events);
         Assert.Empty(_sounds);
         Assert.Equal(0, PlayerState.GetMoneyCount());
     }

@@ -1,4 +1,5 @@
 using Vornsted.Gantrex.App.Screens;
+using Vornsted.Gantrex.App.Tests.Support;
 using Vornsted.Gantrex.Engine;
 using Vornsted.Gantrex.Library.App;
 
@@ -55,26 +56,22 @@ public sealed class StartupFlowTests
     [Fact]
     public void Declining_quits_stores_the_refusal_and_the_next_start_asks_again()
     {
-        var folder = Path.Combine(Path.GetTempPath(), "gantrex-startup-tests", Guid.NewGuid().ToString("N"));
-        try
+        using var folder = new TempFolder();
+        using (var s = new StartupHost(folder.Path))
         {
-            using (var s = new StartupHost(folder))
-            {
-                s.Host.Step(30);
-                s.Host.TapOn(s.Dialog!.DeclineButton!.GameObject);
-                Assert.True(World.Current.QuitRequested);
-                Assert.Equal(StartupScene.Name, Scenes.ActiveName);
-                Assert.Equal((false, false), s.Switched);
-            }
-            using (var again = new StartupHost(folder))
-            {
-                Assert.Equal((int)GdprState.DECLINED, Preferences.GetInt(StartupHost.ConsentKey));
-                again.Host.Step(30);
-                Assert.NotNull(again.Dialog);
-                Assert.False(again.HomeActive);
-            }
+            s.Host.Step(30);
+            s.Host.TapOn(s.Dialog!.DeclineButton!.GameObject);
+            Assert.True(World.Current.QuitRequested);
+            Assert.Equal(StartupScene.Name, Scenes.ActiveName);
+            Assert.Equal((false, false), s.Switched);
         }
-        finally { try { Directory.Delete(folder, true); } catch (IOException) { } }
+        using (var again = new StartupHost(folder.Path))
+        {
+            Assert.Equal((int)GdprState.DECLINED, Preferences.GetInt(StartupHost.ConsentKey));
+            again.Host.Step(30);
+            Assert.NotNull(again.Dialog);
+            Assert.False(again.HomeActive);
+        }
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using Vornsted.Gantrex.App.Screens;
+using Vornsted.Gantrex.App.Tests.Support;
 using Vornsted.Gantrex.Engine;
 using Vornsted.Gantrex.Library.App;
 using Vornsted.Gantrex.Library.Services;
@@ -15,12 +16,12 @@ public sealed class StartupHost : IDisposable
 {
     public const string HomeMarker = "Home marker";
 
-    private readonly bool _ownsFolder;
+    private readonly TempFolder? _ownFolder;
 
     public StartupHost(string? folder = null, Action? beforeStart = null, bool start = true)
     {
-        _ownsFolder = folder is null;
-        Folder = folder ?? Path.Combine(Path.GetTempPath(), "gantrex-startup-tests", Guid.NewGuid().ToString("N"));
+        if (folder is null) _ownFolder = new TempFolder();
+        Folder = folder ?? _ownFolder!.Path;
         Directory.CreateDirectory(Folder);
         Host = new HeadlessHost(_ =>
         {
@@ -49,7 +50,6 @@ public sealed class StartupHost : IDisposable
         Host.Dispose();
         Terms.Reload();
         SqliteConnection.ClearAllPools();
-        if (_ownsFolder) try { Directory.Delete(Folder, true); } catch (IOException) { }
+        _ownFolder?.Dispose();
     }
-
 }
