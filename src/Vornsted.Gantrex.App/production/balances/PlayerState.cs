@@ -1,5 +1,4 @@
 using Vornsted.Gantrex.Library.App;
-using Vornsted.Gantrex.Library.Audio;
 using Vornsted.Gantrex.Library.Events;
 
 namespace Vornsted.Gantrex.App.Production;
@@ -23,9 +22,8 @@ public static class PlayerState
     public const string SOUND_SPEND = "buy";
     public const float SOUND_VOLUME = 0.4f;
 
-    /// <summary>Where the balance sounds go (name, volume): the sound player, on the sound-effects group.</summary>
-    internal static Action<string, float> PlaySound { get; set; } =
-        static (name, volume) => Context.SoundPlayer?.PlaySound(name, MasterMixerGroup.SFX, volume);
+    /// <summary>Where the balance sounds go (name, volume): production's sound effects, like every other game sound.</summary>
+    internal static Action<string, float> PlaySound { get; set; } = static (name, volume) => GameSound.Play(name, volume);
 
     public static double GetMoneyCount() => Context.DataHelper.GetDouble(MONEY);
 
