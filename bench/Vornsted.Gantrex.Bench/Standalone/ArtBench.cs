@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Numerics;
 using Vornsted.Gantrex.Engine;
+using Vornsted.Gantrex.App.Home;
+using Vornsted.Gantrex.App.Screens;
 using Vornsted.Gantrex.Engine.Art;
 
 namespace Vornsted.Gantrex.Bench.Standalone;
@@ -10,6 +12,11 @@ public static class ArtBench
 {
     public static void Run()
     {
+        // The game's own start-up art, first (cold, as the first frame pays for it): the loading screen and the home field.
+        var startup = Stopwatch.StartNew();
+        StartupSet();
+        double startupMs = startup.Elapsed.TotalMilliseconds;
+
         var cold = Stopwatch.StartNew();
         Scene512();
         double first = cold.Elapsed.TotalMilliseconds;
@@ -28,11 +35,23 @@ public static class ArtBench
         NineSliceArt.Button("button", ButtonStyle.Green);
         double nine = ui.Elapsed.TotalMilliseconds;
 
+        Console.WriteLine($"art: start-up set (loading screen + home field, cold) {startupMs,8:F2} ms");
         Console.WriteLine("art: 512x512 texture (gradient, shadowed rounded panel, outline, radial disc, star, noise)");
         Console.WriteLine($"  first bake (cold)   {first,8:F2} ms");
         Console.WriteLine($"  mean                {times.Average(),8:F2} ms");
         Console.WriteLine($"  p99                 {times[(int)(times.Count * 0.99) - 1],8:F2} ms");
         Console.WriteLine($"  panel + button      {nine,8:F2} ms");
+    }
+
+    private static void StartupSet()
+    {
+        StartupArt.Backdrop();
+        StartupArt.Emblem();
+        StartupArt.Ribbon();
+        StartupArt.BarFrame();
+        StartupArt.SegmentOnSprite();
+        StartupArt.SegmentOffSprite();
+        HomeFieldArt.BakeAll();
     }
 
     private static Texture Scene512()
