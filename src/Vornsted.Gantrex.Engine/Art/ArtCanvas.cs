@@ -87,7 +87,7 @@ public sealed class ArtCanvas
                 float u = (x + 0.5f - dest.X) * sx - 0.5f;
                 var c = SampleBilinear(src, tw, th, u, v);
                 float cover = Math.Clamp(MathF.Min(x + 1, dest.XMax) - MathF.Max(x, dest.X), 0, 1) * Math.Clamp(MathF.Min(y + 1, dest.YMax) - MathF.Max(y, dest.Y), 0, 1);
-                Blend(x, y, new ColorF(c.R * t.R, c.G * t.G, c.B * t.B, c.A * t.A), cover * opacity);
+                Blend(y * Width + x, new ColorF(c.R * t.R, c.G * t.G, c.B * t.B, c.A * t.A), cover * opacity);
             }
         }
     }
@@ -97,7 +97,7 @@ public sealed class ArtCanvas
     {
         for (int y = Math.Max(0, atY); y < Math.Min(Height, atY + other.Height); y++)
             for (int x = Math.Max(0, atX); x < Math.Min(Width, atX + other.Width); x++)
-                Blend(x, y, other.Get(x - atX, y - atY), opacity);
+                Blend(y * Width + x, other.Get(x - atX, y - atY), opacity);
     }
 
     /// <summary>
@@ -181,73 +181,106 @@ public sealed class ArtCanvas
     private void Span<TCoverage>(RectF area, TCoverage coverage, Paint paint) where TCoverage : struct, ICoverage
     {
         var (x0, y0, x1, y1) = ClipToCanvas(area);
-        bool solid = paint is SolidPaint;
-        var solidColor = solid ? paint.At(0, 0) : default;
+        bool rowConstant = paint.ConstantAlongRows;
+        int width = Width;
         Rows(y0, y1, x1 - x0, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (y) =>
         {
             float fy = y + 0.5f;
-            for (int x = x0; x < x1; x++)
+            int row = y * width;
+            var rowColor = rowConstant ? paint.At(x0 + 0.5f, fy) : default;
+            for (int x = x0; x < x1;)
             {
-                float fx = x + 0.5f;
-                float a = coverage.At(fx, fy);
-                if (a <= 0f) continue;
-                Blend(x, y, solid ? solidColor : paint.At(fx, fy), a);
+                float a = coverage.At(x + 0.5f, fy, out int run);
+                int end = (int)Math.Min((long)x + 1 + run, x1);
+                if (a > 0f)
+                    for (int i = x; i < end; i++) Blend(row + i, rowConstant ? rowColor : paint.At(i + 0.5f, fy), a);
+                x = end;
             }
         });
     }
 
-    private interface ICoverage { float At(float x, float y); }
+    /// <summary>
+    /// How many further pixels along the row certainly keep the coverage just computed, when the
+    /// distance is a true one and sits <paramref name="slack"/> pixels past the edge of its soft band.
+    /// The small margin absorbs float error in the distance.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static int Run(bool exact, float slack) => exact && slack >= 1.05f ? (int)MathF.Min(slack - 0.05f, 1 << 24) : 0;
+
+    /// <summary>Coverage of a pixel centre, with the count of following pixels in the row that share it.</summary>
+    private interface ICoverage { float At(float x, float y, out int run); }
 
     private readonly struct ConstCoverage(float opacity) : ICoverage
     {
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        public float At(float x, float y) => opacity;
+        public float At(float x, float y, out int run) { run = int.MaxValue; return opacity; }
     }
 
     private readonly struct FillCoverage(Shape shape, float opacity) : ICoverage
     {
+        private readonly bool _exact = shape.ExactDistance;
+
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        public float At(float x, float y) => Coverage(shape.Distance(x, y)) * opacity;
+        public float At(float x, float y, out int run)
+        {
+            float d = shape.Distance(x, y);
+            run = Run(_exact, MathF.Abs(d) - 0.5f);
+            return Coverage(d) * opacity;
+        }
     }
 
     private readonly struct StrokeCoverage(Shape shape, float half, float opacity) : ICoverage
     {
+        private readonly bool _exact = shape.ExactDistance;
+
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        public float At(float x, float y) => Coverage(MathF.Abs(shape.Distance(x, y)) - half) * opacity;
+        public float At(float x, float y, out int run)
+        {
+            float e = MathF.Abs(shape.Distance(x, y)) - half;
+            run = Run(_exact, MathF.Abs(e) - 0.5f);
+            return Coverage(e) * opacity;
+        }
     }
 
     private readonly struct InsideBandCoverage(Shape shape, float width, float opacity) : ICoverage
     {
+        private readonly bool _exact = shape.ExactDistance;
+
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        public float At(float x, float y)
+        public float At(float x, float y, out int run)
         {
             float d = shape.Distance(x, y);
+            run = Run(_exact, MathF.Min(MathF.Abs(d), MathF.Abs(d + width)) - 0.5f);
             return MathF.Min(Coverage(d), Coverage(-d - width)) * opacity;
         }
     }
 
     private readonly struct ShadowCoverage(Shape shape, float blur, float spread) : ICoverage
     {
+        private readonly bool _exact = shape.ExactDistance;
+
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        public float At(float x, float y)
+        public float At(float x, float y, out int run)
         {
             float d = shape.Distance(x, y) - spread;
+            run = Run(_exact, MathF.Abs(d) - blur);
             float t = Math.Clamp((d + blur) / (2 * blur), 0f, 1f);
             return 1f - t * t * (3f - 2f * t);
         }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Blend(int x, int y, ColorF c, float coverage)
+    private void Blend(int pixel, ColorF c, float coverage)
     {
         float sa = c.A * coverage;
         if (sa <= 0f) return;
-        int i = (y * Width + x) * 4;
+        int i = pixel * 4;
         float k = 1f - sa;
-        _px[i] = c.R * coverage + _px[i] * k;
-        _px[i + 1] = c.G * coverage + _px[i + 1] * k;
-        _px[i + 2] = c.B * coverage + _px[i + 2] * k;
-        _px[i + 3] = sa + _px[i + 3] * k;
+        var px = _px;
+        px[i] = c.R * coverage + px[i] * k;
+        px[i + 1] = c.G * coverage + px[i + 1] * k;
+        px[i + 2] = c.B * coverage + px[i + 2] * k;
+        px[i + 3] = sa + px[i + 3] * k;
     }
 
     private static ColorF SampleBilinear(Color[] src, int w, int h, float u, float v)

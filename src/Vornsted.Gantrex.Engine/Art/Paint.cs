@@ -7,6 +7,8 @@ namespace Vornsted.Gantrex.Engine.Art;
 public abstract class Paint
 {
     public abstract ColorF At(float x, float y);
+    /// <summary>True when the colour depends on y only, so one look-up serves a whole row.</summary>
+    internal virtual bool ConstantAlongRows => false;
 
     public static Paint Solid(Color c) => new SolidPaint(ColorF.From(c));
     public static implicit operator Paint(Color c) => Solid(c);
@@ -30,6 +32,7 @@ internal sealed class SolidPaint : Paint
     public SolidPaint(ColorF c) => _c = c;
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override ColorF At(float x, float y) => _c;
+    internal override bool ConstantAlongRows => true;
 }
 
 /// <summary>Colour stops, interpolated in straight alpha between the two around t.</summary>
@@ -79,6 +82,7 @@ internal sealed class LinearGradient : Paint
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override ColorF At(float x, float y) => _ramp.At((x - _from.X) * _dir.X + (y - _from.Y) * _dir.Y);
+    internal override bool ConstantAlongRows => _dir.X == 0f;
 }
 
 internal sealed class RadialGradient : Paint

@@ -12,6 +12,11 @@ public abstract class Shape
     public abstract float Distance(float x, float y);
     /// <summary>Pixels the shape can touch (before outlines, blur and inflation).</summary>
     public abstract RectF Bounds { get; }
+    /// <summary>
+    /// True when <see cref="Distance"/> changes by at most one per pixel moved (true distances and
+    /// their unions, intersections and offsets), so the canvas may step over pixels whose coverage it already knows.
+    /// </summary>
+    internal virtual bool ExactDistance => true;
 
     public static Shape Rect(float x, float y, float w, float h) => new RoundedRectShape(x, y, w, h, 0);
     public static Shape RoundedRect(float x, float y, float w, float h, float radius) => new RoundedRectShape(x, y, w, h, radius);
@@ -70,6 +75,8 @@ internal sealed class EllipseShape : Shape
         Bounds = new RectF(cx - rx, cy - ry, 2 * rx, 2 * ry);
     }
     public override RectF Bounds { get; }
+    // Off the circle case the distance is an estimate that may grow faster than one per pixel.
+    internal override bool ExactDistance => _rx == _ry;
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y)
     {
@@ -152,6 +159,7 @@ internal sealed class InflatedShape : Shape
     {
         get { var b = _s.Bounds; float k = MathF.Max(0, _k); return new RectF(b.X - k, b.Y - k, b.Width + 2 * k, b.Height + 2 * k); }
     }
+    internal override bool ExactDistance => _s.ExactDistance;
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y) => _s.Distance(x, y) - _k;
 }
@@ -161,6 +169,7 @@ internal sealed class OffsetShape : Shape
     private readonly Shape _s; private readonly float _dx, _dy;
     public OffsetShape(Shape s, float dx, float dy) { _s = s; _dx = dx; _dy = dy; }
     public override RectF Bounds { get { var b = _s.Bounds; return new RectF(b.X + _dx, b.Y + _dy, b.Width, b.Height); } }
+    internal override bool ExactDistance => _s.ExactDistance;
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y) => _s.Distance(x - _dx, y - _dy);
 }
@@ -170,6 +179,7 @@ internal sealed class IntersectShape : Shape
     private readonly Shape _a, _b;
     public IntersectShape(Shape a, Shape b) { _a = a; _b = b; }
     public override RectF Bounds => _a.Bounds.Intersect(_b.Bounds);
+    internal override bool ExactDistance => _a.ExactDistance && _b.ExactDistance;
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y) => MathF.Max(_a.Distance(x, y), _b.Distance(x, y));
 }

@@ -98,6 +98,51 @@ public class ArtCanvasTests
         Assert.Equal(0, inside.GetPixel(15, 15).A);
     }
 
+    // The canvas steps over runs of pixels whose coverage the distance already settles; every
+    // pixel must still get what it would get on its own.
+    public static TheoryData<string> LargeShapes => new() { "star", "panel", "gloss", "line", "circle", "ellipse" };
+
+    private static Shape Large(string name) => name switch
+    {
+        "star" => Shape.Star(150, 100, 7, 95, 35),
+        "panel" => Shape.RoundedRect(12.3f, 8.7f, 270, 180, 30),
+        "gloss" => Shape.RoundedRect(20, 20, 260, 160, 24).Inflate(-5.5f).Intersect(Shape.Rect(0, 0, 300, 90.4f)).Offset(3.25f, 1.5f),
+        "line" => Shape.Line(7, new Vector2(10, 190), new Vector2(150, 12), new Vector2(290, 170)),
+        "circle" => Shape.Circle(150.2f, 99.6f, 88),
+        _ => Shape.Ellipse(150, 100, 140, 40),
+    };
+
+    [Theory]
+    [MemberData(nameof(LargeShapes))]
+    public void Every_pixel_gets_the_coverage_its_own_distance_gives(string name)
+    {
+        var shape = Large(name);
+        static float Cover(float d) => Math.Clamp(0.5f - d, 0f, 1f);
+        var cases = new (Action<ArtCanvas> paint, Func<float, float> expected)[]
+        {
+            (c => c.FillShape(shape, Color.White, 0.75f), d => Cover(d) * 0.75f),
+            (c => c.StrokeShape(shape, 6, Color.White), d => Cover(MathF.Abs(d) - 3)),
+            (c => c.OutlineInside(shape, 5, Color.White), d => MathF.Min(Cover(d), Cover(-d - 5))),
+            (c => c.DropShadow(shape, Vector2.Zero, 9, Color.White, 2), d =>
+            {
+                float t = Math.Clamp((d - 2 + 9) / 18f, 0f, 1f);
+                return 1f - t * t * (3f - 2f * t);
+            }),
+        };
+        foreach (var (paint, expected) in cases)
+        {
+            var c = new ArtCanvas(300, 200);
+            paint(c);
+            for (int y = 0; y < c.Height; y++)
+                for (int x = 0; x < c.Width; x++)
+                {
+                    float want = expected(shape.Distance(x + 0.5f, y + 0.5f));
+                    float got = c.Get(x, y).A;
+                    if (MathF.Abs(want - got) > 1e-5f) Assert.Fail($"{name} at ({x}, {y}): coverage {got}, expected {want}");
+                }
+        }
+    }
+
     [Fact]
     public void Drop_shadow_falls_on_the_offset_side_and_fades()
     {
