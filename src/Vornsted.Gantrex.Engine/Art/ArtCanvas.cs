@@ -113,12 +113,13 @@ public sealed class ArtCanvas
         int width = Width;
         Rows(r.y0, r.y1, r.x1 - r.x0, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (y) =>
         {
+            var cells = default(ValueNoise.FractalCells);
             for (int x = r.x0; x < r.x1; x++)
             {
                 int i = (y * width + x) * 4;
                 float a = buffer[i + 3];
                 if (a <= 0) continue;
-                float n = noise.Fractal(x * inv, y * inv) - 0.5f;
+                float n = noise.Fractal(x * inv, y * inv, ref cells) - 0.5f;
                 float k = 1f + amount * 2f * n;
                 buffer[i] = MathF.Min(a, buffer[i] * k);
                 buffer[i + 1] = MathF.Min(a, buffer[i + 1] * k);

@@ -169,6 +169,23 @@ public class ArtCanvasTests
     }
 
     [Fact]
+    public void Canvas_noise_follows_the_noise_function_pixel_by_pixel()
+    {
+        // The canvas reuses lattice corners between neighbouring pixels; the result must not change.
+        var c = new ArtCanvas(90, 40);
+        c.Clear(new Color(128, 128, 128));
+        float grey = c.Get(0, 0).R, scale = 3.7f;
+        c.Noise(0.3f, scale, 5);
+        var noise = new ValueNoise(5);
+        for (int y = 0; y < c.Height; y++)
+            for (int x = 0; x < c.Width; x++)
+            {
+                float k = 1f + 0.3f * 2f * (noise.Fractal(x * (1f / scale), y * (1f / scale)) - 0.5f);
+                Assert.Equal(MathF.Min(1f, grey * k), c.Get(x, y).R, 1e-6f);
+            }
+    }
+
+    [Fact]
     public void Textures_drawn_into_a_canvas_are_scaled_and_tinted()
     {
         var src = new Texture("s", 2, 2, new[] { Color.White, Color.White, Color.White, Color.White });
