@@ -4,15 +4,11 @@ namespace Vornsted.Gantrex.Engine.Art;
 /// <summary>A premultiplied floating-point colour (0..1) used while painting.</summary>
 public readonly record struct ColorF(float R, float G, float B, float A)
 {
-    public static readonly ColorF Transparent = new(0, 0, 0, 0);
-
     public static ColorF From(Color c)
     {
         float a = c.A / 255f;
         return new ColorF(c.R / 255f * a, c.G / 255f * a, c.B / 255f * a, a);
     }
-
-    public ColorF Scale(float k) => new(R * k, G * k, B * k, A * k);
 
     public static ColorF Lerp(ColorF a, ColorF b, float t)
         => new(a.R + (b.R - a.R) * t, a.G + (b.G - a.G) * t, a.B + (b.B - a.B) * t, a.A + (b.A - a.A) * t);

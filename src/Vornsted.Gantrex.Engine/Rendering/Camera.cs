@@ -84,6 +84,4 @@ public sealed class Camera : Behaviour
         Active.Add(this);
     }
     protected override void OnDisable() => Active.Remove(this);
-
-    internal static void ResetAll() => Active.Clear();
 }
