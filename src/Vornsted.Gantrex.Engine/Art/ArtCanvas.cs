@@ -43,19 +43,19 @@ public sealed class ArtCanvas
 
     /// <summary>Fills a shape with anti-aliased edges.</summary>
     public void FillShape(Shape shape, Paint paint, float opacity = 1f)
-        => Span(Grow(shape.Bounds, 1), new FillCoverage(shape, opacity), paint);
+        => Span(shape.Bounds.Grow(1), new FillCoverage(shape, opacity), paint);
 
     /// <summary>A band of <paramref name="width"/> pixels centred on the shape's edge.</summary>
     public void StrokeShape(Shape shape, float width, Paint paint, float opacity = 1f)
     {
         float half = width / 2;
-        Span(Grow(shape.Bounds, half + 1), new StrokeCoverage(shape, half, opacity), paint);
+        Span(shape.Bounds.Grow(half + 1), new StrokeCoverage(shape, half, opacity), paint);
     }
 
     /// <summary>A band of <paramref name="width"/> pixels just inside the shape's edge (the shape does not grow).</summary>
     public void OutlineInside(Shape shape, float width, Paint paint, float opacity = 1f)
     {
-        Span(Grow(shape.Bounds, 1), new InsideBandCoverage(shape, width, opacity), paint);
+        Span(shape.Bounds.Grow(1), new InsideBandCoverage(shape, width, opacity), paint);
     }
 
     /// <summary>A soft shadow of the shape, moved by the offset and blurred over <paramref name="blur"/> pixels.</summary>
@@ -64,7 +64,7 @@ public sealed class ArtCanvas
         float b = MathF.Max(blur, 0.5f);
         var paint = Paint.Solid(color);
         var moved = shape.Offset(offset.X, offset.Y);
-        Span(Grow(moved.Bounds, b + spread + 1), new ShadowCoverage(moved, b, spread), paint);
+        Span(moved.Bounds.Grow(b + spread + 1), new ShadowCoverage(moved, b, spread), paint);
     }
 
     /// <summary>A soft glow around the shape (a shadow without offset, grown outwards).</summary>
@@ -163,8 +163,6 @@ public sealed class ArtCanvas
     // ---- inner workings -----------------------------------------------------------------------
 
     private static float Coverage(float distance) => Math.Clamp(0.5f - distance, 0f, 1f);
-
-    private static RectF Grow(RectF r, float k) => new(r.X - k, r.Y - k, r.Width + 2 * k, r.Height + 2 * k);
 
     private (int x0, int y0, int x1, int y1) ClipToCanvas(RectF r)
         => (Math.Max(0, (int)MathF.Floor(r.X)), Math.Max(0, (int)MathF.Floor(r.Y)),

@@ -155,10 +155,7 @@ internal sealed class InflatedShape : Shape
 {
     private readonly Shape _s; private readonly float _k;
     public InflatedShape(Shape s, float k) { _s = s; _k = k; }
-    public override RectF Bounds
-    {
-        get { var b = _s.Bounds; float k = MathF.Max(0, _k); return new RectF(b.X - k, b.Y - k, b.Width + 2 * k, b.Height + 2 * k); }
-    }
+    public override RectF Bounds => _s.Bounds.Grow(MathF.Max(0, _k));
     internal override bool ExactDistance => _s.ExactDistance;
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override float Distance(float x, float y) => _s.Distance(x, y) - _k;

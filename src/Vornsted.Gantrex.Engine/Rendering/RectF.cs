@@ -14,6 +14,9 @@ public readonly record struct RectF(float X, float Y, float Width, float Height)
     public bool Contains(Vector2 p) => p.X >= X && p.X <= XMax && p.Y >= Y && p.Y <= YMax;
     public bool Overlaps(RectF o) => X < o.XMax && o.X < XMax && Y < o.YMax && o.Y < YMax;
 
+    /// <summary>The same rectangle with every side moved out by <paramref name="k"/> (in for negative).</summary>
+    public RectF Grow(float k) => new(X - k, Y - k, Width + 2 * k, Height + 2 * k);
+
     public static RectF FromMinMax(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
 
     public RectF Intersect(RectF o)
