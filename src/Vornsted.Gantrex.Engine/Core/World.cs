@@ -210,6 +210,7 @@ public sealed partial class World
     /// <summary>Creation then enable, component by component, in execution order (stable by hierarchy).</summary>
     private void CreateComponents(List<Component> comps)
     {
+        if (comps.Count == 0) return;
         var ordered = comps
             .Select((c, i) => (c, i, order: c is Behaviour b ? b.ExecutionOrder : 0))
             .OrderBy(t => t.order).ThenBy(t => t.i).Select(t => t.c).ToList();
@@ -285,29 +286,48 @@ public sealed partial class World
         b.CallDisable();
     }
 
+    // Scratch lists for activation changes; a stack because an enable may switch other objects on or off.
+    private readonly Stack<List<Component>> _componentScratch = new();
+    private readonly Stack<List<Behaviour>> _behaviourScratch = new();
+
+    private static List<T> Rent<T>(Stack<List<T>> pool) => pool.Count > 0 ? pool.Pop() : new List<T>();
+
+    private static void Return<T>(Stack<List<T>> pool, List<T> list)
+    {
+        list.Clear();
+        pool.Push(list);
+    }
+
     internal void OnHierarchyActiveChanged(GameObject go, bool active)
     {
         if (go.IsPrototype) return;
-        if (active)
+        var behaviours = Rent(_behaviourScratch);
+        try
         {
-            var comps = new List<Component>();
-            CollectActivatable(go, comps);
-            CreateComponents(comps);
-            // Components created earlier just need their enable.
-            var behaviours = new List<Behaviour>();
-            go.CollectInChildren(behaviours, includeInactive: false);
-            foreach (var b in behaviours) if (b.created) RefreshEnabled(b);
-        }
-        else
-        {
-            var behaviours = new List<Behaviour>();
-            go.CollectInChildren(behaviours, includeInactive: true);
-            foreach (var b in behaviours) if (b.isEnabledNow) RefreshEnabled(b);
-            foreach (var s in _systemSnapshot)
+            if (active)
             {
-                try { s.ObjectDeactivated(go); } catch (Exception e) { Log.Exception(e, s.GetType().Name); }
+                var comps = Rent(_componentScratch);
+                try
+                {
+                    CollectActivatable(go, comps);
+                    CreateComponents(comps);
+                }
+                finally { Return(_componentScratch, comps); }
+                // Components created earlier just need their enable.
+                go.CollectInChildren(behaviours, includeInactive: false);
+                foreach (var b in behaviours) if (b.created) RefreshEnabled(b);
+            }
+            else
+            {
+                go.CollectInChildren(behaviours, includeInactive: true);
+                foreach (var b in behaviours) if (b.isEnabledNow) RefreshEnabled(b);
+                foreach (var s in _systemSnapshot)
+                {
+                    try { s.ObjectDeactivated(go); } catch (Exception e) { Log.Exception(e, s.GetType().Name); }
+                }
             }
         }
+        finally { Return(_behaviourScratch, behaviours); }
     }
 
     private static void CollectActivatable(GameObject go, List<Component> into)
