@@ -1,7 +1,7 @@
 namespace Vornsted.Gantrex.Library.Events;
 
 /// <summary>Event and payload keys of the bus. Each constant is its own text, so logs read the same as code.</summary>
-public static class MessengerKeys
+public static partial class MessengerKeys
 {
     // payload keys
     public const string UPDATED_VALUE = "MessengerKeys.UPDATED_VALUE";

@@ -4,7 +4,7 @@ namespace Vornsted.Gantrex.Library.Text;
 /// Keys of the game's own text tables (Resources/Languages/&lt;locale&gt;/). Code names a key through a
 /// constant here (or a literal in LocaleHelper.GetText("...")), so a test can check every locale has it.
 /// </summary>
-public static class LocaleKeys
+public static partial class LocaleKeys
 {
     public const string NotificationBarrelFillingTitle = "notification_barrel_filling_title";
     public const string NotificationBarrelFillingMessage = "notification_barrel_filling_message";
