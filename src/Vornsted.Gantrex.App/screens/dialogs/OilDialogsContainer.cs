@@ -8,7 +8,7 @@ namespace Vornsted.Gantrex.App.Screens;
 /// with a scene-wide search (<see cref="Find"/>) and call the operation at once; every showing creates
 /// a fresh dialog from its template, which destroys itself when hidden.
 /// </summary>
-public class OilDialogsContainer : DialogsContainer
+public partial class OilDialogsContainer : DialogsContainer
 {
     public Template _beautifulThreeButtonDialogTemplate = BeautifulThreeButtonDialog.Template;
 
