@@ -1,0 +1,10 @@
+using Vornsted.Gantrex.App.Production;
+
+namespace Vornsted.Gantrex.App.World;
+
+/// <summary>The painted world of each location scene: camera, backdrop, decorations and upgrade pictures.</summary>
+public static class LocationBackdrops
+{
+    /// <summary>Builds <paramref name="location"/>'s world into the loading scene; false when it has no picture of its own yet.</summary>
+    public static bool TryBuild(LocationType location) => false;
+}
