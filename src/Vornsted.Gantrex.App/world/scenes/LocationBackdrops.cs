@@ -1,6 +1,6 @@
 using Vornsted.Gantrex.App.Production;
 
-namespace Vornsted.Gantrex.App.World;
+namespace Vornsted.Gantrex.App.Locations;
 
 /// <summary>The painted world of each location scene: camera, backdrop, decorations and upgrade pictures.</summary>
 public static class LocationBackdrops
