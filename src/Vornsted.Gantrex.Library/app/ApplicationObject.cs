@@ -31,6 +31,7 @@ public static class ApplicationObject
         go.AddComponent<AnalyticsHelper>();
         go.AddComponent<ImpressionAchivements>();
         go.AddComponent<SessionCounter>();
+        go.AddComponent<LocalNotifications>();
         return go;
     }
 }
