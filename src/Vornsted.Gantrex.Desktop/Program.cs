@@ -1,6 +1,7 @@
 using Vornsted.Gantrex.App;
 using Vornsted.Gantrex.App.Demo;
 using Vornsted.Gantrex.App.Home;
+using Vornsted.Gantrex.Desktop;
 using Vornsted.Gantrex.Engine.Backend.Raylib;
 using Vornsted.Gantrex.Library.Services;
 
@@ -13,7 +14,7 @@ try
     dialogDemos = DemoOptions.Split(args);
     demo = DemoSceneOptions.Split(dialogDemos.Rest);
     game = HomeSceneOptions.Split(demo.Rest);
-    options = HostOptions.Parse(game.HostArgs, "Oil Gantrex");
+    options = HostOptions.Parse(dialogDemos.Demo is null ? game.HostArgs : DemoOptions.WithOwnDataFolder(game.HostArgs), "Oil Gantrex");
 }
 catch (ArgumentException e)
 {
@@ -22,8 +23,10 @@ catch (ArgumentException e)
 }
 
 PumpDemoDriver.Requested = game.PumpDemo;
-return RaylibHost.Run(options, _ =>
+return RaylibHost.Run(options, world =>
 {
+    // Notices due while the game runs or is minimised go to the desktop; with no bus they wait for the game.
+    if (FreedesktopNoticeSender.ForSessionBus(options.Title) is { } notices) world.SetService<INoticeSender>(notices);
     // The preferences are open by now; the setting stays for later runs.
     if (dialogDemos.Videos is { } videos) SponsorBreakAds.Mode = videos;
     if (dialogDemos.Demo is { } dialogDemo) { DialogDemos.Register(0, dialogDemo); return; }

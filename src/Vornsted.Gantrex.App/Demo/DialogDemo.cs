@@ -7,7 +7,7 @@ namespace Vornsted.Gantrex.App.Demo;
 
 /// <summary>
 /// Opens what a dialog demo shows over the home field on the first frame: the three-button dialog,
-/// a toast, or a sponsor break; the back key closes the top dialog.
+/// a toast, a sponsor break or the barrel-full notice; the back key closes the top dialog.
 /// </summary>
 public sealed class DialogDemo : Behaviour
 {
@@ -26,6 +26,10 @@ public sealed class DialogDemo : Behaviour
                 break;
             case DialogDemos.Toast:
                 dialogs.ShowToast(DemoTermKeys.ToastMessage, DemoTermKeys.ToastTitle);
+                break;
+            case DialogDemos.Notice:
+                // Due a second from now: to the desktop when it has a notification service, else shown in the game.
+                NotificationController.SetOilNotification(1);
                 break;
             case DialogDemos.Sponsor:
                 Context.AnalyticsHelper.EnableAnalytics();

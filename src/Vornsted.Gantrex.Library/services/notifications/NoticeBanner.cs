@@ -62,7 +62,7 @@ public sealed class NoticeBanner : Behaviour
         pictureImage.RaycastTarget = false;
 
         const float badge = 30;
-        var bell = DialogTemplates.Place(_card, "Bell", new Vector2(1, 1), new Vector2(1, 1), new Vector2(-badge / 2 - 12, -badge / 2 - 10), new Vector2(badge, badge));
+        var bell = DialogTemplates.Place(_card, "Bell", new Vector2(1, 1), new Vector2(1, 1), new Vector2(-badge / 2 - 16, -badge / 2 - 14), new Vector2(badge, badge));
         var bellImage = bell.GameObject.AddComponent<Image>();
         bellImage.Sprite = NotificationIcons.Sprite(notice.SmallIcon);
         bellImage.PreserveAspect = true;
