@@ -7,7 +7,7 @@ namespace Vornsted.Gantrex.App.Demo;
 
 /// <summary>
 /// Opens what a dialog demo shows over the home field on the first frame: the three-button dialog,
-/// a toast, a sponsor break or the barrel-full notice; the back key closes the top dialog.
+/// a toast, a sponsor break, the barrel-full notice or the game services' panel; the back key closes the top dialog.
 /// </summary>
 public sealed class DialogDemo : Behaviour
 {
@@ -30,6 +30,9 @@ public sealed class DialogDemo : Behaviour
             case DialogDemos.Notice:
                 // Due a second from now: to the desktop when it has a notification service, else shown in the game.
                 NotificationController.SetOilNotification(1);
+                break;
+            case DialogDemos.Services:
+                Context.ServicesHelper.ShowLeaderboard();
                 break;
             case DialogDemos.Sponsor:
                 Context.AnalyticsHelper.EnableAnalytics();

@@ -22,6 +22,8 @@ public static class ApplicationObject
         go.AddComponent<MusicPlayer>();
         go.AddComponent<SoundPlayer>();
         go.AddComponent<AudioMixerController>();
+        go.AddComponent<LocalGameProfile>();
+        go.AddComponent<ServicesHelper>();
         go.AddComponent<SqliteManager>();
         go.AddComponent<PelmarDataHelper>();
         go.AddComponent<LocaleHelper>();
