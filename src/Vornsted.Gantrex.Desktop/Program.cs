@@ -9,12 +9,15 @@ HostOptions options;
 HomeSceneOptions game;
 DemoSceneOptions demo;
 DemoOptions dialogDemos;
+OpenOptions open;
 try
 {
-    dialogDemos = DemoOptions.Split(args);
+    open = OpenOptions.Split(args);
+    dialogDemos = DemoOptions.Split(open.Rest);
     demo = DemoSceneOptions.Split(dialogDemos.Rest);
     game = HomeSceneOptions.Split(demo.Rest);
-    options = HostOptions.Parse(dialogDemos.Demo is null ? game.HostArgs : DemoOptions.WithOwnDataFolder(game.HostArgs), "Oil Gantrex");
+    bool looking = dialogDemos.Demo is not null || open.Open is not null;
+    options = HostOptions.Parse(looking ? DemoOptions.WithOwnDataFolder(game.HostArgs) : game.HostArgs, "Oil Gantrex");
 }
 catch (ArgumentException e)
 {
@@ -30,6 +33,7 @@ return RaylibHost.Run(options, world =>
     // The preferences are open by now; the setting stays for later runs.
     if (dialogDemos.Videos is { } videos) SponsorBreakAds.Mode = videos;
     if (dialogDemos.Demo is { } dialogDemo) { DialogDemos.Register(0, dialogDemo); return; }
+    if (open.Register()) return;
     if (demo.Register()) return;
     if (options.Demo) DemoScene.Register(0);
     else GameScenes.Register(game.StartScene);
