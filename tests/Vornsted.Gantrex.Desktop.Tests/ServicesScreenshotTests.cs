@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vornsted.Gantrex.Engine;
+using static Vornsted.Gantrex.Desktop.Tests.Pixels;
 
 namespace Vornsted.Gantrex.Desktop.Tests;
 
@@ -30,18 +31,6 @@ public sealed class ServicesScreenshotTests : IDisposable
         return (image.Width, image.Pixels, output);
     }
 
-    private static List<Color> Region(int w, Color[] px, int x0, int y0, int x1, int y1)
-    {
-        var list = new List<Color>();
-        for (int y = y0; y < y1; y++)
-            for (int x = x0; x < x1; x++)
-                list.Add(px[y * w + x]);
-        return list;
-    }
-
-    private static float Luma(Color c) => 0.299f * c.R + 0.587f * c.G + 0.114f * c.B;
-    private static bool Gold(Color c) => c.R > 200 && c.G > 150 && c.G < 225 && c.B < 110;
-    private static bool Dark(Color c) => Luma(c) < 90;
     private static bool Red(Color c) => c.R > c.G + 80 && c.R > c.B + 60;
     private static bool Green(Color c) => c.G > c.R + 40 && c.G > c.B + 40;
     private static bool Blue(Color c) => c.B > c.R + 60 && c.B > c.G + 10;

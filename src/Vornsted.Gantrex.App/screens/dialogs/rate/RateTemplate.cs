@@ -109,18 +109,12 @@ internal static class RateTemplate
         // The whole row catches the press; the track is drawn thinner inside it.
         bar.GameObject.AddComponent<Image>().Color = new Color(0, 0, 0, 0);
         var track = DialogTemplates.Place(bar, "Track", new Vector2(0, 0.5f), new Vector2(1, 0.5f), Vector2.Zero, new Vector2(0, height));
-        var trackImage = track.GameObject.AddComponent<Image>();
-        trackImage.Sprite = UiArt.PanelSprite(UiArt.Track);
-        trackImage.Type = ImageType.Sliced;
-        trackImage.RaycastTarget = false;
+        Backing(track, UiArt.Track);
 
         var fillArea = DialogTemplates.Place(track, "Fill Area", new Vector2(0, 0), new Vector2(1, 1), Vector2.Zero, Vector2.Zero);
         var fill = RectTransform.Create("Fill", fillArea);
         fill.SizeDelta = Vector2.Zero;
-        var fillImage = fill.GameObject.AddComponent<Image>();
-        fillImage.Sprite = UiArt.PanelSprite(UiArt.GoldFill);
-        fillImage.Type = ImageType.Sliced;
-        fillImage.RaycastTarget = false;
+        Backing(fill, UiArt.GoldFill);
 
         var handleArea = DialogTemplates.Place(bar, "Handle Area", new Vector2(0, 0), new Vector2(1, 1), Vector2.Zero, Vector2.Zero);
         var handle = RectTransform.Create("Handle", handleArea);
@@ -135,6 +129,15 @@ internal static class RateTemplate
         slider.WholeNumbers = true;
         slider.SetValueWithoutNotify(0);
         return slider;
+    }
+
+    // A sliced panel picture that lets presses through to the slider.
+    private static void Backing(RectTransform rt, PanelStyle style)
+    {
+        var image = rt.GameObject.AddComponent<Image>();
+        image.Sprite = UiArt.PanelSprite(style);
+        image.Type = ImageType.Sliced;
+        image.RaycastTarget = false;
     }
 
     private static RectTransform ButtonRow(RectTransform parent)
