@@ -44,8 +44,8 @@ public static class SceneryDemo
     /// <summary>Every upgrade of the location bought once (left alone when already bought).</summary>
     public static void BuyAll(LocationType location)
     {
-        foreach (var type in LocationUpgradeBlocks.Of(location))
-            if (LocationUpgradeCounts.Get(type) == 0) Context.DataHelper.AppendLong(LocationUpgradeCounts.UPGRADE_COUNTER_ + type, 1);
+        foreach (var type in LocationsContainer.Get(location).Upgrades)
+            if (LocationUpgradeUtils.GetUpgradesCount(type) == 0) LocationUpgradeUtils.AppendUpgrades(type, 1);
         if (location != LocationType.HOME) return;
         foreach (var type in Enum.GetValues<MachineUpgradeType>())
             if (type != MachineUpgradeType.NONE && MachineUpgradeUtils.GetUpgradesCount(type) == 0) MachineUpgradeUtils.AppendUpgrades(type, 1);

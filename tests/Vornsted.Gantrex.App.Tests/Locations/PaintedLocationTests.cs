@@ -32,7 +32,7 @@ public sealed class PaintedLocationTests
 
         var views = Views();
         var pictured = views.Where(v => !v.IsMachine).Select(v => v.RequiredUpgrade).Where(t => t != LocationUpgradeType.NONE).ToHashSet();
-        Assert.Equal(LocationUpgradeBlocks.Of(location).ToHashSet(), pictured);
+        Assert.Equal(LocationsContainer.Get(location).Upgrades.ToHashSet(), pictured);
         Assert.All(views, v => Assert.Equal(v.RequiredUpgrade == LocationUpgradeType.NONE, v.GameObject.ActiveSelf));
         Assert.Contains(views, v => v.RequiredUpgrade == LocationUpgradeType.NONE);
     }
