@@ -11,6 +11,7 @@ public static class LocationBackdrops
         switch (location)
         {
             case LocationType.DESERT: DesertScenery.Build(); return true;
+            case LocationType.SEA: SeaScenery.Build(); return true;
             default: return false;
         }
     }
