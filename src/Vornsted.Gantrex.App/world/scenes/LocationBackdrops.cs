@@ -12,6 +12,7 @@ public static class LocationBackdrops
         {
             case LocationType.DESERT: DesertScenery.Build(); return true;
             case LocationType.SEA: SeaScenery.Build(); return true;
+            case LocationType.WAR: WarScenery.Build(); return true;
             default: return false;
         }
     }
