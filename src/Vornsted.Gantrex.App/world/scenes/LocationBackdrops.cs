@@ -13,6 +13,7 @@ public static class LocationBackdrops
             case LocationType.DESERT: DesertScenery.Build(); return true;
             case LocationType.SEA: SeaScenery.Build(); return true;
             case LocationType.WAR: WarScenery.Build(); return true;
+            case LocationType.MOON: MoonScenery.Build(); return true;
             default: return false;
         }
     }
