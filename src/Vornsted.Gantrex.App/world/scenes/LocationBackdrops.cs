@@ -14,6 +14,7 @@ public static class LocationBackdrops
             case LocationType.SEA: SeaScenery.Build(); return true;
             case LocationType.WAR: WarScenery.Build(); return true;
             case LocationType.MOON: MoonScenery.Build(); return true;
+            case LocationType.ASTEROID: AsteroidScenery.Build(); return true;
             default: return false;
         }
     }
