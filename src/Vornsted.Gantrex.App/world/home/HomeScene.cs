@@ -31,6 +31,7 @@ public static class HomeScene
         camera.BackgroundColor = HomeFieldArt.SkyTop;
 
         BuildField();
+        HomeUpgradeScenery.Build();
 
         // Where flying prizes go until the top panel's counters take these tags.
         Marker("diamondTarget", new Vector3(-2.7f, 5.9f, 0));

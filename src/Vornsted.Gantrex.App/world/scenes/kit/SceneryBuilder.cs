@@ -40,6 +40,9 @@ public sealed class SceneryBuilder
         return new SceneryBuilder(location.ToString());
     }
 
+    /// <summary>Adds pictures to a scene that already has its camera and backdrop (home's field).</summary>
+    public static SceneryBuilder Into(string name) => new(name);
+
     public static SpriteRenderer Put(Transform parent, string name, Sprite sprite, float x, float y, int order, float scale = 1f, bool flip = false)
     {
         var go = GameObject.Create(name, parent);
