@@ -76,9 +76,7 @@ public static class AsteroidScenery
         SceneryBuilder.Part(beacon, "beacon", AsteroidArt.Beacon, S.Pump.X, S.Pump.Y, -62);
 
         var pump = b.View("oil pump", ASTEROID_PUMP);
-        SceneryBuilder.Part(pump, "frame", OilKit.PumpFrame("asteroid_pump_frame", AsteroidArt.Violet), S.Pump.X, S.Pump.Y, -61, 1.3f);
-        var beam = SceneryBuilder.Part(pump, "beam", OilKit.PumpBeam("asteroid_pump_beam", AsteroidArt.Violet), S.Pump.X, S.Pump.Y + 1.05f * 1.3f, -60, 1.3f);
-        DesertScenery.Nod(beam.GameObject);
+        SceneryBuilder.NoddingPump(pump, "asteroid", AsteroidArt.Violet, S.Pump, -60);
 
         var pad = b.View("barrel platform", ASTEROID_BARREL_PLATFORM);
         SceneryBuilder.Part(pad, "pad", AsteroidArt.BarrelPad, S.BarrelPad.X, S.BarrelPad.Y, -56);

@@ -56,9 +56,7 @@ public static class MoonScenery
         SceneryBuilder.Part(station, "dome", SpaceKit.Dome("moon_station_dome", MoonArt.Silver, Palette.Hex("#7FB3D5"), 0.75f), S.Station.X, S.Station.Y, -80);
 
         var pump = b.View("oil pump", MOON_PUMP);
-        SceneryBuilder.Part(pump, "frame", OilKit.PumpFrame("moon_pump_frame", MoonArt.Blue), S.Pump.X, S.Pump.Y, -61, 1.3f);
-        var beam = SceneryBuilder.Part(pump, "beam", OilKit.PumpBeam("moon_pump_beam", MoonArt.Blue), S.Pump.X, S.Pump.Y + 1.05f * 1.3f, -60, 1.3f);
-        DesertScenery.Nod(beam.GameObject);
+        SceneryBuilder.NoddingPump(pump, "moon", MoonArt.Blue, S.Pump, -60);
 
         // The storage tanks outgrow the barrels, so they come after them.
         var barrels = b.View("barrels", MOON_BARREL);

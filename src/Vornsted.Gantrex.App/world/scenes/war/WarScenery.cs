@@ -57,9 +57,7 @@ public static class WarScenery
         SceneryBuilder.Part(dozer, "dozer", WarArt.Dozer, S.Dozer.X, S.Dozer.Y, -75, 0.9f);
 
         var pump = b.View("oil pump", WAR_OILPUMP);
-        SceneryBuilder.Part(pump, "frame", OilKit.PumpFrame("war_pump_frame", WarArt.Olive), S.Pump.X, S.Pump.Y, -61, 1.3f);
-        var beam = SceneryBuilder.Part(pump, "beam", OilKit.PumpBeam("war_pump_beam", WarArt.Olive), S.Pump.X, S.Pump.Y + 1.05f * 1.3f, -60, 1.3f);
-        DesertScenery.Nod(beam.GameObject);
+        SceneryBuilder.NoddingPump(pump, "war", WarArt.Olive, S.Pump, -60);
 
         // The fuel depot outgrows the barrel pile, so it comes after it.
         var barrels = b.View("barrels", WAR_BARREL);
