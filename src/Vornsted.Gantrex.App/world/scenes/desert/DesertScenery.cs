@@ -99,4 +99,7 @@ public static class DesertScenery
         var camp = b.View("bedouin camp", DESERT_ARAB);
         SceneryBuilder.Part(camp, "camp", DesertArt.Camp, S.Camp.X, S.Camp.Y, -45);
     }
+
+    /// <summary>The pump's beam rocks about its bearing (the builder's one nod; kept here for the scenes that call it so).</summary>
+    internal static void Nod(GameObject beam) => SceneryBuilder.Nod(beam);
 }
