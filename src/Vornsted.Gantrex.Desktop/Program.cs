@@ -16,7 +16,8 @@ try
     dialogDemos = DemoOptions.Split(open.Rest);
     demo = DemoSceneOptions.Split(dialogDemos.Rest);
     game = HomeSceneOptions.Split(demo.Rest);
-    bool looking = dialogDemos.Demo is not null || open.Open is not null;
+    // Demos and screens opened to look at write to a folder of their own unless one is given.
+    bool looking = dialogDemos.Demo is not null || dialogDemos.Scenery is not null || open.Open is not null;
     options = HostOptions.Parse(looking ? DemoOptions.WithOwnDataFolder(game.HostArgs) : game.HostArgs, "Oil Gantrex");
 }
 catch (ArgumentException e)
@@ -26,6 +27,7 @@ catch (ArgumentException e)
 }
 
 PumpDemoDriver.Requested = game.PumpDemo;
+if (game.Balances.Count > 0) DevBalances.Requested = game.Balances;
 return RaylibHost.Run(options, world =>
 {
     // Notices due while the game runs or is minimised go to the desktop; with no bus they wait for the game.
@@ -33,6 +35,7 @@ return RaylibHost.Run(options, world =>
     // The preferences are open by now; the setting stays for later runs.
     if (dialogDemos.Videos is { } videos) SponsorBreakAds.Mode = videos;
     if (dialogDemos.Demo is { } dialogDemo) { DialogDemos.Register(0, dialogDemo); return; }
+    if (dialogDemos.Scenery is { } scenery) { SceneryDemo.Register(0, scenery.Location, scenery.Upgraded); return; }
     if (open.Register()) return;
     if (demo.Register()) return;
     if (options.Demo) DemoScene.Register(0);
