@@ -82,4 +82,13 @@ public static class DialogRows
         label.OutlineDistance = new Vector2(1.5f, 1.5f);
         return rt.GameObject;
     }
+
+    /// <summary>Puts a button on the panel's bottom row, <paramref name="x"/> from its middle.</summary>
+    public static Button PlaceBottom(Button button, float x, float y)
+    {
+        var rt = (RectTransform)button.Transform;
+        rt.AnchorMin = rt.AnchorMax = new Vector2(0.5f, 0);
+        rt.AnchoredPosition = new Vector2(x, y);
+        return button;
+    }
 }

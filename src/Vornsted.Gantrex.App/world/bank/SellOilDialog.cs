@@ -180,13 +180,6 @@ public class SellOilDialog : Dialog
 
     public override void Hide() => base.Hide();
 
-    private static Button PlaceBottom(Button button, float x, float y)
-    {
-        var rt = (RectTransform)button.Transform;
-        rt.AnchorMin = rt.AnchorMax = new Vector2(0.5f, 0);
-        rt.AnchoredPosition = new Vector2(x, y);
-        return button;
-    }
 
     private static GameObject Build()
     {
@@ -240,10 +233,10 @@ public class SellOilDialog : Dialog
         // Bottom row: the next video on the left (x2, then x3), the sale on the right.
         float bottomY = 26 + look.ButtonSize.Y / 2;
         var size = new Vector2(190, look.ButtonSize.Y);
-        dialog._x2Button = PlaceBottom(DialogRows.Video(panel, "X2", "x2", size), -105, bottomY);
-        dialog._x3Button = PlaceBottom(DialogRows.Video(panel, "X3", "x3", size), -105, bottomY);
+        dialog._x2Button = DialogRows.PlaceBottom(DialogRows.Video(panel, "X2", "x2", size), -105, bottomY);
+        dialog._x3Button = DialogRows.PlaceBottom(DialogRows.Video(panel, "X3", "x3", size), -105, bottomY);
         dialog._x3Button.GameObject.SetActive(false);
-        var ok = PlaceBottom(DialogTemplates.AddTextButton(panel, "Ok", look.Positive, TermKeys.SellOilOk, size), 105, bottomY);
+        var ok = DialogRows.PlaceBottom(DialogTemplates.AddTextButton(panel, "Ok", look.Positive, TermKeys.SellOilOk, size), 105, bottomY);
         ok.GameObject.SetActive(false);
         dialog._okButton = ok;
         return dialog.GameObject;
