@@ -6,5 +6,13 @@ namespace Vornsted.Gantrex.App.Locations;
 public static class LocationBackdrops
 {
     /// <summary>Builds <paramref name="location"/>'s world into the loading scene; false when it has no picture of its own yet.</summary>
-    public static bool TryBuild(LocationType location) => false;
+    public static bool TryBuild(LocationType location)
+    {
+        switch (location)
+        {
+            case LocationType.BANK: Bank.BankHall.BuildWorld(); return true;
+            case LocationType.MAP: MapScene.BuildWorld(); return true;
+            default: return false;
+        }
+    }
 }
