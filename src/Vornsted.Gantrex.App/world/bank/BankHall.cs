@@ -4,6 +4,7 @@ using Vornsted.Gantrex.App.Screens;
 using Vornsted.Gantrex.Engine;
 using Vornsted.Gantrex.Engine.Art;
 using Vornsted.Gantrex.Library.UI;
+using Vornsted.Gantrex.Library.Utils;
 using TermKeys = Vornsted.Gantrex.App.Screens.TermKeys;
 
 namespace Vornsted.Gantrex.App.Locations.Bank;
@@ -17,13 +18,21 @@ public static class BankHall
     public const string CanvasName = "BankCanvas";
     public const int CanvasSortOrder = SceneScreens.CanvasSortOrder - 50;
 
-    public static BankLocation Build()
+    /// <summary>The painted hall behind everything, with the scene's camera.</summary>
+    public static void BuildWorld()
     {
         BankArt.BakeAll();
+        var camera = new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
+        camera.OrthographicSize = ViewUtils.ScreenHalfHeight;
+        camera.BackgroundColor = BankArt.MahoganyDark;
         var hall = new GameObject("BankHall").AddComponent<SpriteRenderer>();
         hall.Sprite = BankArt.Hall;
         hall.SortingOrder = -100;
+    }
 
+    /// <summary>The teller windows, the extra buttons and the bank's behaviour, on a canvas under the screens.</summary>
+    public static BankLocation BuildContent()
+    {
         var canvas = Canvas.Create(CanvasName, CanvasSortOrder);
         var root = canvas.RectTransform;
 
