@@ -22,14 +22,12 @@ public class SqliteWriterTests
     }
 
     [Fact]
-    public void Many_changes_of_one_value_within_a_second_end_as_the_last_one()
+    public void Many_changes_of_one_value_within_a_second_wait_as_one_statement_and_end_as_the_last_one()
     {
         using var app = new AppHost(writerIntervalMs: -1).Start();
         for (int i = 1; i <= 1000; i++) app.Data.SetDouble("PlayerState.MONEY", i * 1.5);
-        // One statement per change, in order.
         var pending = app.Container.PendingCommands().Where(c => c.Params.Length > 0 && (string?)c.Params[0] == "PlayerState.MONEY").ToArray();
-        Assert.Equal(1000, pending.Length);
-        Assert.Equal(1500.0, pending[^1].Params[1]);
+        Assert.Equal(1500.0, Assert.Single(pending).Params[1]);
 
         var restarted = app.Restart();
         using var _ = restarted;
@@ -37,7 +35,7 @@ public class SqliteWriterTests
     }
 
     [Fact]
-    public void A_batch_writes_only_what_survives_it_and_ends_as_the_statements_in_order_would()
+    public void Pending_changes_keep_one_statement_per_row_and_end_as_the_statements_in_order_would()
     {
         using var app = new AppHost(writerIntervalMs: -1).Start();
         var stale = new HashedLong("stale", 9, "");
@@ -52,12 +50,12 @@ public class SqliteWriterTests
         app.Data.Delete(stale);
         app.Data.Set(new HashedLong("stale", 4, ""));                       // deleted, then written again
         app.Data.SetString("kept", "x");
-        Assert.Equal(before + 55, app.Container.PendingCount);
 
-        var batch = app.Container.PendingCommands();
-        var survivors = SqliteDataContainer.LastWordsOnly(batch);
-        Assert.Equal(new[] { "hot", "gone", "stale", "kept" }, survivors.Skip(before).Select(c => (string?)c.Params[0]).ToArray());
-        Assert.Equal(50L, survivors.Single(c => (string?)c.Params[0] == "hot").Params[1]);
+        var pending = app.Container.PendingCommands().Skip(before).ToArray();
+        Assert.Equal(new[] { "hot", "gone", "stale", "kept" }, pending.Select(c => (string?)c.Params[0]).ToArray());
+        Assert.Equal(50L, pending[0].Params[1]);
+        Assert.StartsWith("DELETE", pending[1].Sql);
+        Assert.StartsWith("INSERT", pending[2].Sql);
 
         app.Host.Pause();
         Assert.Equal(0, app.Container.PendingCount);
@@ -204,7 +202,7 @@ public class SqliteWriterTests
     }
 
     [Fact]
-    public void A_statement_that_fails_for_good_is_logged_and_skipped_and_the_rest_commit()
+    public void A_table_dropped_from_outside_is_made_again_and_its_change_lands_with_the_rest()
     {
         using var log = new LogCapture();
         using var app = new AppHost(writerIntervalMs: -1).Start();
@@ -212,14 +210,15 @@ public class SqliteWriterTests
         Db.Exec(other, "DROP TABLE HashedString");
 
         app.Data.SetLong("first", 1);
-        app.Data.SetString("lost", "no table");
+        app.Data.SetString("back", "table again");
         app.Data.SetLong("last", 3);
         app.Host.Pause();
 
         Assert.Equal(0, app.Container.PendingCount);
         Assert.Equal(1L, Db.Value(other, "HashedLong", "first"));
+        Assert.Equal("table again", Db.Value(other, "HashedString", "back"));
         Assert.Equal(3L, Db.Value(other, "HashedLong", "last"));
-        Assert.Contains(log.Lines, l => l.StartsWith("Error") && l.Contains("no such table: HashedString"));
+        Assert.Single(log.Lines, l => l.Contains("no such table: HashedString") && l.Contains("made again"));
     }
 
     /// <summary>A writer whose batches can be held at the start or made to fail once outside any statement.</summary>
