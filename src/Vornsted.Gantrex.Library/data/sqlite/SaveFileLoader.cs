@@ -45,16 +45,14 @@ internal static class SaveFileLoader
         try
         {
             connection = manager.OpenRaw();
-            damage = IntegrityProblem(connection);
+            try { damage = IntegrityProblem(connection); }
+            catch (SqliteException e) when (SqliteFailure.IsDamage(e)) { damage = SqliteFailure.Describe(e); }
+            // Even a torn file is read table by table: every row that still reads is kept.
             foreach (var table in tables)
             {
                 var problem = ReadTable(connection, table, result.Rows[table.Type]);
                 damage ??= problem;
             }
-        }
-        catch (SqliteException e) when (SqliteFailure.IsDamage(e))
-        {
-            damage = SqliteFailure.Describe(e);
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {
@@ -82,9 +80,37 @@ internal static class SaveFileLoader
         }
 
         connection?.Dispose();
+        Salvage(manager, tables, result);
         Log.Error($"[Save] {path} is damaged ({damage}); {result.RowCount} values could be read");
         return Rebuild(manager, tables, result);
     }
+
+    // A second, lenient look at a damaged file: a file shorter than its header says is otherwise refused
+    // as a whole. Each table keeps the longer of its two readings.
+    private static void Salvage(SqliteManager manager, IReadOnlyList<TableMapping> tables, Result result)
+    {
+        try
+        {
+            using var connection = manager.OpenRaw();
+            SqliteManager.Execute(connection, "PRAGMA writable_schema=ON");
+            foreach (var table in tables)
+            {
+                var rows = new List<object>();
+                ReadTable(connection, table, rows, quiet: true);
+                // Read this way, noise in a torn page can look like rows: keep only values that prove themselves.
+                int junk = rows.RemoveAll(r => r is IHashedRecord h && !Proven(h));
+                if (junk > 0) Log.Warning($"[Save] {junk} unreadable {table.TableName} rows of the damaged save were left behind");
+                if (rows.Count > result.Rows[table.Type].Count) result.Rows[table.Type] = rows;
+            }
+        }
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"[Save] nothing more could be read from the damaged save ({SqliteFailure.Describe(e)})");
+        }
+    }
+
+    private static bool Proven(IHashedRecord record)
+        => record.DamagedValue is null && !record.IsDefault() && DataHelper.Digest(record.GetStringForHash()) == record.Hash;
 
     /// <summary>Opens the file for writing: write-ahead log, full sync and every table.</summary>
     public static SqliteConnection OpenForWriting(SqliteManager manager, IReadOnlyList<TableMapping> tables)
@@ -175,20 +201,20 @@ internal static class SaveFileLoader
     }
 
     // Reads what it can; the rows before a damaged page are kept. Returns the damage, or null.
-    private static string? ReadTable(SqliteConnection connection, TableMapping table, List<object> rows)
+    private static string? ReadTable(SqliteConnection connection, TableMapping table, List<object> rows, bool quiet = false)
     {
-        if (!TableExists(connection, table.TableName)) return null;
         try
         {
+            if (!TableExists(connection, table.TableName)) return null;
             using var command = connection.CreateCommand();
             command.CommandText = table.SelectAllSql;
             using var reader = command.ExecuteReader();
             while (reader.Read())
             {
-                var record = table.FromRow(reader, Unreadable);
+                var record = table.FromRow(reader, quiet ? MarkDamaged : Unreadable);
                 if (table.GetKey(record) is null or "")
                 {
-                    Log.Error($"[Save] a {table.TableName} row without a name was skipped");
+                    if (!quiet) Log.Error($"[Save] a {table.TableName} row without a name was skipped");
                     continue;
                 }
                 rows.Add(record);
@@ -200,6 +226,11 @@ internal static class SaveFileLoader
             // Damaged pages, or a table whose columns are not the store's.
             return $"table {table.TableName}: {SqliteFailure.Describe(e)}";
         }
+    }
+
+    private static void MarkDamaged(object record, TableMapping.Column column, string cell)
+    {
+        if (record is IHashedRecord hashed && column.Name == "Value") hashed.DamagedValue = cell;
     }
 
     private static void Unreadable(object record, TableMapping.Column column, string cell)
