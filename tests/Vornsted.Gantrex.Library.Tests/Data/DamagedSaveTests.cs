@@ -75,14 +75,15 @@ public class DamagedSaveTests
         Assert.Empty(again.Data.Notices.Pending());
         Assert.Equal(7, again.Data.GetLong("after"));
         Assert.Equal(1, again.Data.GetLong(DataHelper.OVERRIDE_NEW_VERSION));
+        // Of a torn table, what could be read, and nothing invented from the noise.
+        var doubles = again.Data.Get<HashedDouble>();
+        Assert.All(doubles, d => Assert.Equal(int.Parse(d.PrefName[^4..]) * 1.5, again.Data.GetDouble(d.PrefName)));
         if (damage == "one table")
         {
-            // The sound tables came over row for row; of the torn one, what could be read (and nothing invented).
+            // The sound tables came over row for row.
             Assert.Equal(longs, SaveFiles.Rows(db, "HashedLong").Where(r => r.Name.StartsWith("MachineUtils.")).ToList());
             Assert.Equal(strings, SaveFiles.Rows(db, "HashedString"));
-            var doubles = again.Data.Get<HashedDouble>();
             Assert.InRange(doubles.Length, 1, Products - 1);
-            Assert.All(doubles, d => Assert.Equal(int.Parse(d.PrefName[^4..]) * 1.5, again.Data.GetDouble(d.PrefName)));
         }
     }
 

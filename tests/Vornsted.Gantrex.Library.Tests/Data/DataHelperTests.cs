@@ -44,6 +44,38 @@ public class DataHelperTests
         Assert.Equal((0L, ""), (Db.Row(check, "HashedLong", "a")!.Value.Value, Db.Row(check, "HashedLong", "a")!.Value.Hash));
     }
 
+    [Theory]
+    [InlineData("HashedDouble", "'lots'", "lots")]
+    [InlineData("HashedDouble", "NULL", "NULL")]
+    [InlineData("HashedLong", "'5 pumps'", "5 pumps")]
+    [InlineData("HashedLong", "NULL", "NULL")]
+    [InlineData("HashedString", "NULL", "NULL")]
+    public void A_value_cell_that_is_not_a_value_is_damage_reset_and_logged_with_its_name(string table, string cell, string shown)
+    {
+        using var folder = new TempFolder();
+        using (var first = new AppHost(folder).Start())
+        {
+            first.Data.SetDouble("v", 12.5);
+            first.Data.SetLong("v", 5);
+            first.Data.SetString("v", "text");
+        }
+        using (var file = SqliteManager.Open(folder.File(SqliteManager.DefaultFileName)))
+            Db.Exec(file, $"UPDATE {table} SET Value = {cell} WHERE PrefName = 'v'");
+
+        using var app = new AppHost(folder).Start();
+        using var log = new LogCapture();
+        object read = table switch { "HashedDouble" => app.Data.GetDouble("v"), "HashedLong" => app.Data.GetLong("v"), _ => app.Data.GetString("v") };
+        object expected = table switch { "HashedDouble" => 0.0, "HashedLong" => 0L, _ => "" };
+        Assert.Equal(expected, read);
+        Assert.Single(log.Lines, l => l.StartsWith("Error: Value for 'v' corrupted: v=" + shown + "; h=") && l.EndsWith("; hs=v" + shown));
+        // The other two values of that name are untouched; the reset one reaches the file as a default with no digest.
+        if (table != "HashedDouble") Assert.Equal(12.5, app.Data.GetDouble("v"));
+        if (table != "HashedLong") Assert.Equal(5, app.Data.GetLong("v"));
+        app.Host.Pause();
+        using var check = app.OpenFile();
+        Assert.Equal("", Db.Row(check, table, "v")!.Value.Hash);
+    }
+
     [Fact]
     public void Appends_and_string_writes_check_the_digest_first_and_go_on_from_the_default()
     {
