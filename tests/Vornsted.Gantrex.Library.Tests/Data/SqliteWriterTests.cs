@@ -221,6 +221,53 @@ public class SqliteWriterTests
         Assert.Single(log.Lines, l => l.Contains("no such table: HashedString") && l.Contains("made again"));
     }
 
+    [Fact]
+    public void A_group_reaches_the_writer_whole_when_it_ends_and_reads_inside_see_its_changes()
+    {
+        using var app = new AppHost(writerIntervalMs: -1).Start();
+        app.Host.Pause();
+        app.Data.SetLong("outside", 1);
+        int before = app.Container.PendingCount;
+
+        app.Data.RunBatch(() =>
+        {
+            for (int i = 0; i < 250; i++) app.Data.SetDouble("Reset.VALUE_" + i, 0);
+            app.Data.AppendLong("ProgressResetUtils.RESTARTS", 1);
+            app.Data.RunBatch(() => app.Data.SetString("inner", "x")); // joins the outer group
+            Assert.Equal(1, app.Data.GetLong("ProgressResetUtils.RESTARTS"));
+            Assert.Equal(before, app.Container.PendingCount);
+            app.Container.Flush(); // writes what came before the group, and nothing of the open group
+            Assert.Equal(0, app.Container.PendingCount);
+        });
+        Assert.Equal(252, app.Container.PendingCount);
+        using (var file = app.OpenFile())
+        {
+            Assert.Equal(1L, Db.Value(file, "HashedLong", "outside"));
+            Assert.Null(Db.Value(file, "HashedLong", "ProgressResetUtils.RESTARTS"));
+            Assert.Equal(0, Db.Count(file, "HashedDouble"));
+        }
+
+        app.Host.Pause();
+        using var check = app.OpenFile();
+        Assert.Equal(250, Db.Count(check, "HashedDouble"));
+        Assert.Equal((1L, "x"), ((long)Db.Value(check, "HashedLong", "ProgressResetUtils.RESTARTS")!, (string)Db.Value(check, "HashedString", "inner")!));
+    }
+
+    [Fact]
+    public void A_group_that_throws_is_written_as_far_as_it_went_and_the_error_goes_on()
+    {
+        using var app = new AppHost(writerIntervalMs: -1).Start();
+        Assert.Throws<InvalidOperationException>(() => app.Data.RunBatch(() =>
+        {
+            app.Data.SetLong("done", 1);
+            throw new InvalidOperationException("half way");
+        }));
+        app.Data.SetLong("later", 2); // not inside a group any more
+        app.Host.Pause();
+        using var file = app.OpenFile();
+        Assert.Equal((1L, 2L), ((long)Db.Value(file, "HashedLong", "done")!, (long)Db.Value(file, "HashedLong", "later")!));
+    }
+
     /// <summary>A writer whose batches can be held at the start or made to fail once outside any statement.</summary>
     private sealed class ProbeContainer(SqliteManager manager) : SqliteDataContainer(manager, Types)
     {
