@@ -247,7 +247,7 @@ public class SqliteWriterTests
             Assert.Equal(0, Db.Count(file, "HashedDouble"));
         }
 
-        app.Host.Pause();
+        app.Container.Flush();
         using var check = app.OpenFile();
         Assert.Equal(250, Db.Count(check, "HashedDouble"));
         Assert.Equal((1L, "x"), ((long)Db.Value(check, "HashedLong", "ProgressResetUtils.RESTARTS")!, (string)Db.Value(check, "HashedString", "inner")!));
