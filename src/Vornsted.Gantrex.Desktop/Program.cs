@@ -8,9 +8,12 @@ HostOptions options;
 HomeSceneOptions game;
 DemoSceneOptions demo;
 DemoOptions dialogDemos;
+string? bankMapDemo;
 try
 {
-    dialogDemos = DemoOptions.Split(args);
+    var bankMap = BankMapDemoOptions.Split(args);
+    bankMapDemo = bankMap.Demo;
+    dialogDemos = DemoOptions.Split(bankMap.Rest);
     demo = DemoSceneOptions.Split(dialogDemos.Rest);
     game = HomeSceneOptions.Split(demo.Rest);
     options = HostOptions.Parse(game.HostArgs, "Oil Gantrex");
@@ -21,6 +24,9 @@ catch (ArgumentException e)
     return 64;
 }
 
+// The bank, map and container demos seed a save of their own.
+if (bankMapDemo is not null) options.DataFolder = BankMapDemos.FreshDataFolder();
+
 PumpDemoDriver.Requested = game.PumpDemo;
 if (game.Balances.Count > 0) DevBalances.Requested = game.Balances;
 return RaylibHost.Run(options, _ =>
@@ -28,6 +34,7 @@ return RaylibHost.Run(options, _ =>
     // The preferences are open by now; the setting stays for later runs.
     if (dialogDemos.Videos is { } videos) SponsorBreakAds.Mode = videos;
     if (dialogDemos.Demo is { } dialogDemo) { DialogDemos.Register(0, dialogDemo); return; }
+    if (bankMapDemo is not null) { BankMapDemos.Register(bankMapDemo); return; }
     if (demo.Register()) return;
     if (options.Demo) DemoScene.Register(0);
     else GameScenes.Register(game.StartScene);
