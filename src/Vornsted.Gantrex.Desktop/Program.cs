@@ -11,9 +11,12 @@ DemoSceneOptions demo;
 DemoOptions dialogDemos;
 OpenOptions open;
 string? bankMapDemo;
+string? labDemo;
 try
 {
-    var bankMap = BankMapDemoOptions.Split(args);
+    var lab = LabDemoOptions.Split(args);
+    labDemo = lab.Demo;
+    var bankMap = BankMapDemoOptions.Split(lab.Rest);
     bankMapDemo = bankMap.Demo;
     open = OpenOptions.Split(bankMap.Rest);
     dialogDemos = DemoOptions.Split(open.Rest);
@@ -31,6 +34,8 @@ catch (ArgumentException e)
 
 // The bank, map and container demos seed a save of their own.
 if (bankMapDemo is not null) options.DataFolder = BankMapDemos.FreshDataFolder();
+// So do the laboratory, constructor, forge and catalogue demos.
+if (labDemo is not null) options.DataFolder = LabDemos.FreshDataFolder();
 
 PumpDemoDriver.Requested = game.PumpDemo;
 if (game.Balances.Count > 0) DevBalances.Requested = game.Balances;
@@ -45,6 +50,7 @@ return RaylibHost.Run(options, world =>
     if (dialogDemos.Scenery is { } scenery) { SceneryDemo.Register(0, scenery.Location, scenery.Upgraded); return; }
     if (open.Register()) return;
     if (bankMapDemo is not null) { BankMapDemos.Register(bankMapDemo); return; }
+    if (labDemo is not null) { LabDemos.Register(labDemo); return; }
     if (demo.Register()) return;
     if (options.Demo) DemoScene.Register(0);
     else GameScenes.Register(game.StartScene);

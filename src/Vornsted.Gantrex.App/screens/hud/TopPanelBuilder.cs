@@ -58,6 +58,7 @@ public static class TopPanelBuilder
         }
         if (location != LocationType.HOME)
             controller._homeButton = RoundButton(panel, "Home", HudLook.HomeButton, Resources.LoadSprite("house"), TermKeys.PanelHome, new Vector2(right, buttonsY));
+        if (LabPanelButtons.Has(location)) LabPanelButtons.Add(panel, controller, buttonsY);
         // At home the upgrade buttons live in the bottom panel.
         if (location != LocationType.HOME && location != LocationType.NONE && LocationsContainer.Get(location).Upgrades.Count > 0)
         {
