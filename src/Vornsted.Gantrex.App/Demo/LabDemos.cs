@@ -96,7 +96,7 @@ public static class LabDemos
                 PlayerState.AppendDiamondsCount(40, "demo", 0);
                 break;
             case Item:
-                HoldParts(ConstructorType.SILVER, 8);
+                HoldParts(ConstructorType.SILVER, 9);
                 break;
             case Forge:
                 HoldParts(ConstructorType.BRONZE, 3);
