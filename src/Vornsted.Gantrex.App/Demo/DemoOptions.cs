@@ -20,7 +20,7 @@ public sealed class DemoOptions
         var o = new DemoOptions();
         for (int i = 0; i < args.Count; i++)
         {
-            if (args[i] == "--demo" && i + 1 < args.Count && (DialogDemos.Names.Contains(args[i + 1]) || EconomyDemos.Names.Contains(args[i + 1])))
+            if (args[i] == "--demo" && i + 1 < args.Count && (DialogDemos.Names.Contains(args[i + 1]) || EconomyDemos.Names.Contains(args[i + 1]) || ChestDemos.Names.Contains(args[i + 1])))
             {
                 o.Demo = args[++i];
                 continue;
@@ -41,7 +41,7 @@ public sealed class DemoOptions
             o.Rest.Add(args[i]);
         }
         // An economy demo never plays on the player's save.
-        if (o.Demo is { } demo && EconomyDemos.Names.Contains(demo) && !args.Contains("--data-dir"))
+        if (o.Demo is { } demo && (EconomyDemos.Names.Contains(demo) || ChestDemos.Names.Contains(demo)) && !args.Contains("--data-dir"))
         {
             o.Rest.Add("--data-dir");
             o.Rest.Add(EconomyDemos.NewDataFolder());
