@@ -66,7 +66,7 @@ public static class ChestOpenDialogTemplate
         Hint(ready, TermKeys.ChestReadyHint);
         var open = DialogTemplates.AddTextButton(ready, "Open", look.Positive, TermKeys.ChestOpen, new Vector2(230, look.ButtonSize.Y));
         dialog._openButton = DialogRows.PlaceBottom(open, 0, bottomY);
-        dialog._openButtonLabel = open.GetComponentInChildren<TermLabel>();
+        dialog._openButtonLabel = open.GetComponentInChildren<TermLabel>(true);
         ready.GameObject.SetActive(false);
 
         // After opening.
