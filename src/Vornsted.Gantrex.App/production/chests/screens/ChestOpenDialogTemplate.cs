@@ -60,11 +60,12 @@ public static class ChestOpenDialogTemplate
         dialog._videoButton = DialogRows.PlaceBottom(DialogRows.Video(notReady, "Video", "", new Vector2(230, look.ButtonSize.Y)), 0, bottomY);
         var videoCaption = dialog._videoButton.Transform.Find("Caption")!.GameObject;
         videoCaption.AddComponent<TermLabel>()._term = TermKeys.ChestSpeedUp;
+        FitLabel(videoCaption.GetComponent<Text>()!);
 
         var ready = ScreenUi.Stretched("Ready", info);
         dialog._readyObjects = ready.GameObject;
         Hint(ready, TermKeys.ChestReadyHint);
-        var open = DialogTemplates.AddTextButton(ready, "Open", look.Positive, TermKeys.ChestOpen, new Vector2(230, look.ButtonSize.Y));
+        var open = Fit(DialogTemplates.AddTextButton(ready, "Open", look.Positive, TermKeys.ChestOpen, new Vector2(230, look.ButtonSize.Y)));
         dialog._openButton = DialogRows.PlaceBottom(open, 0, bottomY);
         dialog._openButtonLabel = open.GetComponentInChildren<TermLabel>(true);
         ready.GameObject.SetActive(false);
@@ -82,6 +83,20 @@ public static class ChestOpenDialogTemplate
         dialog._panel = chestPanel;
         opened.GameObject.SetActive(false);
         return dialog.GameObject;
+    }
+
+    // A longer word in another language shrinks to the button instead of running over it.
+    private static Button Fit(Button button)
+    {
+        if (button.GetComponentInChildren<Text>(true) is { } label) FitLabel(label);
+        return button;
+    }
+
+    private static void FitLabel(Text label)
+    {
+        label.BestFit = true;
+        label.MaxSize = label.FontSize;
+        label.MinSize = 14;
     }
 
     private static Image Glow(RectTransform parent, float centreFromTop, float size)
@@ -133,13 +148,13 @@ public static class ChestOpenDialogTemplate
             tiles[i] = prize;
         }
         view._prizes = tiles;
-        var take = DialogTemplates.AddTextButton(root, "Take", look.Positive, TermKeys.ChestTake, new Vector2(230, look.ButtonSize.Y));
+        var take = Fit(DialogTemplates.AddTextButton(root, "Take", look.Positive, TermKeys.ChestTake, new Vector2(230, look.ButtonSize.Y)));
         view._takeButton = DialogRows.PlaceBottom(take, 0, bottomY);
         if (kind != ChestType.DIAMOND) return view;
 
-        var second = DialogTemplates.AddTextButton(root, "SecondTake", look.Neutral, TermKeys.ChestTake, new Vector2(190, look.ButtonSize.Y));
+        var second = Fit(DialogTemplates.AddTextButton(root, "SecondTake", look.Neutral, TermKeys.ChestTake, new Vector2(190, look.ButtonSize.Y)));
         view._secondTakeButton = DialogRows.PlaceBottom(second, -105, bottomY);
-        var next = DialogTemplates.AddTextButton(root, "Next", look.Positive, TermKeys.ChestNext, new Vector2(190, look.ButtonSize.Y));
+        var next = Fit(DialogTemplates.AddTextButton(root, "Next", look.Positive, TermKeys.ChestNext, new Vector2(190, look.ButtonSize.Y)));
         view._nextButton = DialogRows.PlaceBottom(next, 105, bottomY);
         var countRt = ScreenUi.Anchored(ScreenUi.Rect("Count", root), new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, bottomY + look.ButtonSize.Y / 2 + 4), new Vector2(300, 40));
         var countText = ScreenUi.Label(countRt, "", 26, ChestArt.KindColor(ChestType.DIAMOND), bold: true);

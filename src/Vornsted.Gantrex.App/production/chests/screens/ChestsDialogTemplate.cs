@@ -121,6 +121,7 @@ public static class ChestsDialogTemplate
 
         var titleRt = ScreenUi.Place(ScreenUi.Rect("Title", row), 138, 18, 180, 40);
         var title = ScreenUi.Label(titleRt, "", 25, item._titleColor, TextAnchor.MiddleLeft, bold: true);
+        title.Wrap = HorizontalWrap.Overflow;
         title.BestFit = true;
         title.MinSize = 15;
         title.MaxSize = 25;
@@ -248,8 +249,9 @@ public static class ChestsDialogTemplate
         item._addItems = ready.GameObject;
         ready.GameObject.SetActive(false);
 
-        var titleRt = ScreenUi.Place(ScreenUi.Rect("Title", row), 128, 14, 180, 40);
+        var titleRt = ScreenUi.Place(ScreenUi.Rect("Title", row), 128, 14, 162, 40);
         var title = ScreenUi.Label(titleRt, "", 24, Color.White, TextAnchor.MiddleLeft, bold: true);
+        title.Wrap = HorizontalWrap.Overflow;
         title.BestFit = true;
         title.MinSize = 14;
         title.MaxSize = 24;
