@@ -13,5 +13,6 @@ public static class BenchCases
         new AudioMixCase(),
         new ListScrollCase(),
         new BusiestLocationCase(),
+        new ChestOpenCase(),
     };
 }

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Vornsted.Gantrex.Engine;
 using Vornsted.Gantrex.App.Home;
+using Vornsted.Gantrex.App.Production;
 using Vornsted.Gantrex.App.Screens;
 using Vornsted.Gantrex.Engine.Art;
 
@@ -16,6 +17,10 @@ public static class ArtBench
         var startup = Stopwatch.StartNew();
         StartupSet();
         double startupMs = startup.Elapsed.TotalMilliseconds;
+
+        var chests = Stopwatch.StartNew();
+        ChestSet();
+        double chestsMs = chests.Elapsed.TotalMilliseconds;
 
         var cold = Stopwatch.StartNew();
         Scene512();
@@ -36,6 +41,7 @@ public static class ArtBench
         double nine = ui.Elapsed.TotalMilliseconds;
 
         Console.WriteLine($"art: start-up set (loading screen + home field, cold) {startupMs,8:F2} ms");
+        Console.WriteLine($"art: chest screens (opened chests, glow, slots, stars, part pictures; baked when first shown) {chestsMs,8:F2} ms");
         Console.WriteLine("art: 512x512 texture (gradient, shadowed rounded panel, outline, radial disc, star, noise)");
         Console.WriteLine($"  first bake (cold)   {first,8:F2} ms");
         Console.WriteLine($"  mean                {times.Average(),8:F2} ms");
@@ -52,6 +58,23 @@ public static class ArtBench
         StartupArt.SegmentOnSprite();
         StartupArt.SegmentOffSprite();
         HomeFieldArt.BakeAll();
+    }
+
+    // Everything the chest screens bake the first time they are shown.
+    private static void ChestSet()
+    {
+        foreach (var kind in ChestUtils.Kinds)
+        {
+            ChestArt.Open(kind);
+            ChestArt.Stars(kind);
+            ChestArt.Closed(kind);
+        }
+        ChestArt.Rays();
+        ChestArt.Sparkle();
+        ChestArt.EmptySlot(vip: false);
+        ChestArt.EmptySlot(vip: true);
+        foreach (var type in Enum.GetValues<ConstructorType>()) ConstructorPartArt.Preview(type);
+        foreach (var info in PrizesIcons.Default.Info) _ = info.Icon;
     }
 
     private static Texture Scene512()

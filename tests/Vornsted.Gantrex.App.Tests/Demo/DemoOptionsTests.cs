@@ -25,4 +25,18 @@ public class DemoOptionsTests
     [InlineData("--videos --demo")]
     public void A_video_setting_other_than_the_three_is_refused(string line)
         => Assert.Throws<ArgumentException>(() => DemoOptions.Split(line.Split(' ')));
+
+    [Theory]
+    [InlineData("chests")]
+    [InlineData("chest-slots")]
+    [InlineData("chest-open:waiting")]
+    public void A_chest_demo_gets_a_fresh_folder_of_its_own_unless_one_is_given(string demo)
+    {
+        var o = DemoOptions.Split(new[] { "--demo", demo });
+        Assert.Equal(demo, o.Demo);
+        int at = o.Rest.IndexOf("--data-dir");
+        Assert.True(at >= 0 && Directory.Exists(o.Rest[at + 1]));
+        var given = DemoOptions.Split(new[] { "--demo", demo, "--data-dir", "/tmp/mine" });
+        Assert.Equal(new[] { "--data-dir", "/tmp/mine" }, given.Rest);
+    }
 }
