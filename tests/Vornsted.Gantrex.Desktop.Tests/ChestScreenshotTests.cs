@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vornsted.Gantrex.Engine;
 
 namespace Vornsted.Gantrex.Desktop.Tests;
@@ -17,25 +16,11 @@ public sealed class ChestScreenshotTests : IDisposable
 
     private (int W, Color[] Px) Shoot(string demo, float seconds, params string[] extra)
     {
-        var shot = Path.Combine(_dir, demo.Replace(':', '_') + ".png");
-        var args = new List<string> { "--demo", demo, "--data-dir", Path.Combine(_dir, "data-" + demo.Replace(':', '_')), "--screenshot", shot,
-            "--seconds", seconds.ToString(CultureInfo.InvariantCulture) };
-        args.AddRange(extra);
-        var (code, output) = DesktopRun.Run(true, args.ToArray());
-        Assert.True(code == 0, $"exit code {code}\n{output}");
-        var image = PngCodec.Decode(File.ReadAllBytes(shot));
-        Assert.Equal((540, 960), (image.Width, image.Height));
-        return (image.Width, image.Pixels);
+        var (w, _, px) = DemoShot.Shoot(_dir, Path.Combine(_dir, "data-" + demo.Replace(':', '_')), demo, seconds, extra);
+        return (w, px);
     }
 
-    private static List<Color> Region(int w, Color[] px, int x0, int y0, int x1, int y1)
-    {
-        var list = new List<Color>();
-        for (int y = y0; y < y1; y++)
-            for (int x = x0; x < x1; x++)
-                list.Add(px[y * w + x]);
-        return list;
-    }
+    private static List<Color> Region(int w, Color[] px, int x0, int y0, int x1, int y1) => DemoShot.Region(w, px, x0, y0, x1, y1);
 
     private static bool Paper(Color c) => c.R > 245 && c.G > 230 && c.B > 200;
     private static bool Green(Color c) => c.G > c.R + 40 && c.G > c.B + 40;

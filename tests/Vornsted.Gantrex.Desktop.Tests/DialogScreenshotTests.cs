@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vornsted.Gantrex.Engine;
 
 namespace Vornsted.Gantrex.Desktop.Tests;
@@ -21,26 +20,9 @@ public sealed class DialogScreenshotTests : IDisposable
     private string Data => Path.Combine(_dir, "data");
 
     private (int W, int H, Color[] Px) Shoot(string demo, float seconds, params string[] extra)
-    {
-        var shot = Path.Combine(_dir, demo + ".png");
-        var args = new List<string> { "--demo", demo, "--data-dir", Data, "--screenshot", shot, "--seconds", seconds.ToString(CultureInfo.InvariantCulture) };
-        args.AddRange(extra);
-        var (code, output) = DesktopRun.Run(true, args.ToArray());
-        Assert.True(code == 0, $"exit code {code}\n{output}");
-        Assert.True(File.Exists(shot), "no screenshot written\n" + output);
-        var image = PngCodec.Decode(File.ReadAllBytes(shot));
-        Assert.Equal((540, 960), (image.Width, image.Height));
-        return image;
-    }
+        => DemoShot.Shoot(_dir, Data, demo, seconds, extra);
 
-    private static List<Color> Region(int w, Color[] px, int x0, int y0, int x1, int y1)
-    {
-        var list = new List<Color>();
-        for (int y = y0; y < y1; y++)
-            for (int x = x0; x < x1; x++)
-                list.Add(px[y * w + x]);
-        return list;
-    }
+    private static List<Color> Region(int w, Color[] px, int x0, int y0, int x1, int y1) => DemoShot.Region(w, px, x0, y0, x1, y1);
 
     private static float Luma(Color c) => 0.299f * c.R + 0.587f * c.G + 0.114f * c.B;
     private static bool White(Color c) => c.R > 225 && c.G > 225 && c.B > 225;
