@@ -10,6 +10,11 @@ public static class LocationBackdrops
     {
         switch (location)
         {
+            case LocationType.DESERT: DesertScenery.Build(); return true;
+            case LocationType.SEA: SeaScenery.Build(); return true;
+            case LocationType.WAR: WarScenery.Build(); return true;
+            case LocationType.MOON: MoonScenery.Build(); return true;
+            case LocationType.ASTEROID: AsteroidScenery.Build(); return true;
             case LocationType.BANK: Bank.BankHall.BuildWorld(); return true;
             case LocationType.MAP: MapScene.BuildWorld(); return true;
             default: return false;
