@@ -64,10 +64,7 @@ public sealed class UpgradeViewTests : IDisposable
 
     private static void Set(LocationUpgradeType type, long count)
     {
-        long now = Context.DataHelper.GetLong(LocationUpgradeCounts.UPGRADE_COUNTER_ + type);
-        Context.DataHelper.AppendLong(LocationUpgradeCounts.UPGRADE_COUNTER_ + type, count - now);
-        Messenger.Broadcast(MessengerKeys.LOCATION_UPGRADE_COUNT_CHANGED, new Bundle()
-            .Set(MessengerKeys.CHANGED_ITEM, type).Set(MessengerKeys.UPDATED_VALUE, count).Set(MessengerKeys.CHANGE_VALUE, count - now));
+        LocationUpgradeUtils.AppendUpgrades(type, count - LocationUpgradeUtils.GetUpgradesCount(type));
     }
 
     private string[] ShownNow() => new[] { "start", "pump", "barrels", "tanks", "worker" }.Where(Shown).ToArray();

@@ -82,7 +82,7 @@ public sealed class LocationUpgradeViewsController : Behaviour
         }
     }
 
-    private static bool Bought(LocationUpgradeType type) => type != LocationUpgradeType.NONE && LocationUpgradeCounts.Get(type) > 0;
+    private static bool Bought(LocationUpgradeType type) => type != LocationUpgradeType.NONE && LocationUpgradeUtils.GetUpgradesCount(type) > 0;
 
     private static bool AnyBought(IReadOnlyList<LocationUpgradeType> types)
     {
