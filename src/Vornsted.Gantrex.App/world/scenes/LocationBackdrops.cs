@@ -11,6 +11,8 @@ public static class LocationBackdrops
         switch (location)
         {
             case LocationType.DESERT: DesertScenery.Build(); return true;
+            case LocationType.UNDERWATER: UnderwaterScenery.Build(); return true;
+            case LocationType.SIBERIA: SiberiaScenery.Build(); return true;
             default: return false;
         }
     }

@@ -6,7 +6,7 @@ using Vornsted.Gantrex.Engine.Art;
 namespace Vornsted.Gantrex.App.Locations;
 
 /// <summary>
-/// Oil-field parts the location pictures share (pipes, tanks, towers, pump jacks), painted in the
+/// Oil-field parts the location pictures share (pipes, tanks, spheres, towers, domes), painted in the
 /// game's style: a dark rim, a body with cylinder or radial light, a highlight and a soft ground shadow.
 /// Each takes the location's own colours so the same part belongs to any scene.
 /// </summary>
@@ -109,44 +109,6 @@ public static class IndustryKit
         }
         Bar(bar, new Vector2(cx - halfBase, y0), new Vector2(cx - halfTop, top));
         Bar(bar, new Vector2(cx + halfBase, y0), new Vector2(cx + halfTop, top));
-    }
-
-    /// <summary>
-    /// A pump jack on a skid whose left end is at (x, y0): the walking beam nods over the samson post,
-    /// the horse head above the wellhead on the left, crank and counterweight on the right.
-    /// </summary>
-    public static void PumpJack(UnitCanvas u, float x, float y0, float scale, Color frame, Color beam, Color weight)
-    {
-        float S(float v) => v * scale;
-        Vector2 P(float px, float py) => new(x + S(px), y0 + S(py));
-        GroundPatch(u, x + S(1.05f), y0, S(1.25f), S(0.14f));
-        // Skid and wellhead.
-        var skid = u.Box(x + S(0.05f), y0, x + S(2.1f), y0 + S(0.12f), S(0.03f));
-        u.Fill(skid, u.Vertical(y0 + S(0.12f), y0, (0f, Palette.Shade(frame, 0.2f)), (1f, Palette.Shade(frame, -0.3f))));
-        u.Outline(skid, 2.5f, Rim(frame));
-        Pipe(u, S(0.12f), Palette.Hex("#8A8F96"), P(0.3f, 0.1f), P(0.3f, 0.55f));
-        u.Fill(u.Box(x + S(0.18f), y0 + S(0.1f), x + S(0.42f), y0 + S(0.24f), S(0.03f)), Palette.Hex("#6E747C"));
-        // Samson post (an A frame).
-        var post = Palette.Shade(frame, -0.1f);
-        Pipe(u, S(0.1f), post, P(0.75f, 0.12f), P(1.05f, 1.18f));
-        Pipe(u, S(0.1f), post, P(1.35f, 0.12f), P(1.05f, 1.18f));
-        Pipe(u, S(0.06f), post, P(0.86f, 0.55f), P(1.24f, 0.55f));
-        // Pitman arm from the beam's tail to the crank.
-        Pipe(u, S(0.07f), Palette.Shade(frame, -0.25f), P(1.78f, 1.12f), P(1.78f, 0.5f));
-        // Crank and counterweight.
-        var w = u.Poly(P(1.55f, 0.2f), P(2.05f, 0.28f), P(2.0f, 0.7f), P(1.6f, 0.72f));
-        u.Fill(w, u.Horizontal(x + S(1.55f), x + S(2.05f), (0f, Palette.Shade(weight, 0.25f)), (1f, Palette.Shade(weight, -0.35f))));
-        u.Outline(w, 2.5f, Rim(weight));
-        u.Fill(u.Circle(x + S(1.78f), y0 + S(0.48f), S(0.07f)), Palette.Shade(frame, -0.4f));
-        // Walking beam and horse head.
-        var b = u.Poly(P(0.45f, 1.1f), P(1.95f, 1.2f), P(1.95f, 1.3f), P(0.45f, 1.25f));
-        u.Fill(b, u.Vertical(y0 + S(1.3f), y0 + S(1.1f), (0f, Palette.Shade(beam, 0.35f)), (1f, Palette.Shade(beam, -0.2f))));
-        u.Outline(b, 2.5f, Rim(beam));
-        var head = u.Poly(P(0.2f, 1.42f), P(0.5f, 1.4f), P(0.52f, 0.98f), P(0.22f, 0.86f), P(0.14f, 1.12f));
-        u.Fill(head, u.Horizontal(x + S(0.14f), x + S(0.52f), (0f, Palette.Shade(beam, 0.3f)), (1f, Palette.Shade(beam, -0.25f))));
-        u.Outline(head, 2.5f, Rim(beam));
-        u.Fill(u.Line(S(0.02f), P(0.2f, 0.9f), P(0.3f, 0.55f)), Palette.Hex("#2D2D2D"));
-        u.Fill(u.Circle(x + S(1.05f), y0 + S(1.2f), S(0.06f)), Palette.Shade(frame, -0.45f));
     }
 
     /// <summary>A small oil drum standing at (cx, y0).</summary>

@@ -14,6 +14,7 @@ public static partial class SiberiaPictures
     private static readonly Color Insulation = Palette.Hex("#C3CCD6");
     private static readonly Color StandSteel = Palette.Hex("#5A6470");
     private static readonly Color Frame = Palette.Hex("#3D6EA8");
+    private static readonly Color SecondFrame = Palette.Hex("#3F8C5A");
     private static readonly Color Beam = Palette.Hex("#F08A24");
     private static readonly Color Weight = Palette.Hex("#C0392B");
     private static readonly Color TankWhite = Palette.Hex("#E6EBF0");
@@ -33,10 +34,10 @@ public static partial class SiberiaPictures
         (nameof(LocationUpgradeType.SIBERIA_STANDS), BakeStands),
         (nameof(LocationUpgradeType.SIBERIA_PIPELINE), BakePipeline),
         (nameof(LocationUpgradeType.SIBERIA_PUMP_PIPE), BakePumpPipe),
-        (nameof(LocationUpgradeType.SIBERIA_PUMP), () => BakePumpJack("siberia_pump", Frame, 1.1f)),
+        (nameof(LocationUpgradeType.SIBERIA_PUMP), () => OilKit.PumpFrame("siberia_pump", Frame)),
         (nameof(LocationUpgradeType.SIBERIA_BARREL), () => BakeTank("siberia_tank", 0.75f, 1.5f, TankBand)),
         (nameof(LocationUpgradeType.SIBERIA_TOWER_1), () => BakeRig("siberia_rig", 3.4f)),
-        (nameof(LocationUpgradeType.SIBERIA_ADDITIONAL_PUMP), () => BakePumpJack("siberia_pump_2", Palette.Hex("#3F8C5A"), 1f)),
+        (nameof(LocationUpgradeType.SIBERIA_ADDITIONAL_PUMP), () => OilKit.PumpFrame("siberia_pump_2", SecondFrame)),
         (nameof(LocationUpgradeType.SIBERIA_REMOVE_HOUSE), BakeHousePlot),
         (nameof(LocationUpgradeType.SIBERIA_REMOVE_FOREST), BakeStumps),
         (nameof(LocationUpgradeType.SIBERIA_PIPE_STORAGE), BakeStoragePipe),
@@ -84,9 +85,9 @@ public static partial class SiberiaPictures
 
     private static Sprite BakePumpPipe()
     {
-        var u = new UnitCanvas(-0.15f, -0.15f, 1.05f, 3.1f, 4);
-        var pts = new[] { new Vector2(0.95f, 0f), new Vector2(0f, 0f), new Vector2(0f, 2.98f) };
-        foreach (var y in new[] { 0.0f, 1.0f, 2.0f }) u.Fill(u.Ellipse(y == 0 ? 0.5f : 0f, y - 0.08f, 0.14f, 0.04f), SnowShade);
+        var u = new UnitCanvas(-0.15f, -0.15f, 0.65f, 3.0f, 4);
+        var pts = new[] { new Vector2(0.55f, 0f), new Vector2(0f, 0f), new Vector2(0f, 2.88f) };
+        foreach (var y in new[] { 0.0f, 1.0f, 2.0f }) u.Fill(u.Ellipse(y == 0 ? 0.3f : 0f, y - 0.08f, 0.14f, 0.04f), SnowShade);
         IndustryKit.Pipe(u, 0.12f, Insulation, pts);
         IndustryKit.Flange(u, new Vector2(0f, 1.5f), 0.12f, true, StandSteel);
         // A valve wheel where it turns up.
@@ -94,14 +95,18 @@ public static partial class SiberiaPictures
         return u.ToSprite("siberia_pump_pipe", 0, 0);
     }
 
-    private static Sprite BakePumpJack(string name, Color frame, float s)
+    /// <summary>The nodding beam of a pump jack (the picture is its frame).</summary>
+    public static Sprite PumpBeam(bool second) => second ? OilKit.PumpBeam("siberia_pump_beam_2", Beam) : OilKit.PumpBeam("siberia_pump_beam", Beam);
+
+    /// <summary>Snow lying on a pump's slab, drawn over it.</summary>
+    public static Sprite SlabSnow => BakedSlabSnow.Value;
+    private static readonly Lazy<Sprite> BakedSlabSnow = new(() =>
     {
-        var u = new UnitCanvas(-0.1f, -0.15f, 2.3f * s, 1.6f * s, 6);
-        IndustryKit.PumpJack(u, 0, 0, s, frame, Beam, Weight);
-        SnowCap(u, 0.5f * s, 1.95f * s, 1.28f * s, 0.03f);
-        SnowCap(u, 0.05f * s, 2.1f * s, 0.11f * s, 0.035f);
-        return u.ToSprite(name, 0, 0);
-    }
+        var u = new UnitCanvas(-1.25f, -0.15f, 1.15f, 0.2f, 4);
+        u.Fill(u.Ellipse(-0.05f, -0.06f, 1.25f, 0.1f), SnowShade);
+        SnowCap(u, -1.15f, 1.05f, 0.1f, 0.035f);
+        return u.ToSprite("siberia_slab_snow", 0, 0);
+    });
 
     private static Sprite BakeTank(string name, float hw, float h, Color band)
     {

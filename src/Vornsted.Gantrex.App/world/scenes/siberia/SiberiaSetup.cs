@@ -27,16 +27,20 @@ public static class SiberiaSetup
         new(SIBERIA_STORAGE, nameof(SIBERIA_STORAGE), -1.9f, -0.45f, -58, SIBERIA_REMOVE_HOUSE),
         new(SIBERIA_TOWER_1, nameof(SIBERIA_TOWER_1), 2.5f, -0.9f, -56),
         new(SIBERIA_BARREL, nameof(SIBERIA_BARREL), -2.4f, -2.3f, -50),
-        new(SIBERIA_PUMP_PIPE, nameof(SIBERIA_PUMP_PIPE), -0.35f, -2.35f, -49),
-        new(SIBERIA_PUMP, nameof(SIBERIA_PUMP), 0.2f, -2.7f, -48),
+        new(SIBERIA_PUMP_PIPE, nameof(SIBERIA_PUMP_PIPE), -0.35f, -2.25f, -49),
+        new(SIBERIA_PUMP, nameof(SIBERIA_PUMP), 1.3f, -2.7f, -48) { Scale = PumpScale },
         new(SIBERIA_ASSISTANT, nameof(SIBERIA_ASSISTANT), -1.0f, -3.05f, -46),
         new(SIBERIA_ECOLOGY, nameof(SIBERIA_ECOLOGY), 2.6f, -3.55f, -45),
         new(NONE, SiberiaPictures.Forest, -1.6f, -5.0f, -30, SIBERIA_REMOVE_FOREST),
         new(SIBERIA_REMOVE_FOREST, nameof(SIBERIA_REMOVE_FOREST), -1.6f, -5.0f, -31),
         new(SIBERIA_FACTORY, nameof(SIBERIA_FACTORY), -2.0f, -5.35f, -28, SIBERIA_REMOVE_FOREST),
         new(SIBERIA_ADDITIONAL_STORAGE, nameof(SIBERIA_ADDITIONAL_STORAGE), 0.05f, -5.75f, -26),
-        new(SIBERIA_ADDITIONAL_PUMP, nameof(SIBERIA_ADDITIONAL_PUMP), 1.25f, -5.4f, -24),
+        new(SIBERIA_ADDITIONAL_PUMP, nameof(SIBERIA_ADDITIONAL_PUMP), 2.3f, -5.4f, -24),
     ];
+
+    /// <summary>The first pump jack is the big one; the beam sits on the post top, 1.05 up the frame.</summary>
+    public const float PumpScale = 1.15f;
+    public const float BeamHeight = 1.05f;
 
     /// <summary>Where the location's oil container stands (the tank), for its tap and fill display.</summary>
     public static readonly Vector2 ContainerAt = new(-2.4f, -1.5f);
@@ -52,4 +56,11 @@ public static class SiberiaSetup
     /// <summary>Two layers of snow falling at different speeds (texture offset per second) and sizes.</summary>
     public static readonly (Vector2 Speed, float Scale, float Alpha, int Order)[] Snow =
         [(new(0.004f, -0.035f), 0.7f, 0.7f, -70), (new(-0.006f, -0.06f), 1.15f, 0.9f, -5)];
+
+    // Grey clouds crossing slowly (y, scale, seconds to cross, where each starts); crows on the desert's rounds.
+    public static readonly (float Y, float Scale, float Duration, float StartX)[] Clouds =
+        [(3.9f, 0.9f, 110f, -2.0f), (2.7f, 0.65f, 150f, 1.6f)];
+    public static readonly Color CloudLight = new(250, 252, 255, 235);
+    public static readonly Color CloudShade = new(205, 218, 232, 220);
+    public static readonly Color Crow = new(46, 53, 64);
 }
