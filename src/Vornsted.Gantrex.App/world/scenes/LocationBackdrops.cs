@@ -13,6 +13,7 @@ public static class LocationBackdrops
             case LocationType.DESERT: DesertScenery.Build(); return true;
             case LocationType.UNDERWATER: UnderwaterScenery.Build(); return true;
             case LocationType.SIBERIA: SiberiaScenery.Build(); return true;
+            case LocationType.CAVE: CaveScenery.Build(); return true;
             default: return false;
         }
     }

@@ -14,4 +14,9 @@ public sealed record ScenePicture(LocationUpgradeType Requires, string Picture, 
     public bool Flip { get; init; }
     /// <summary>Multiplied into the picture (a haze for far things).</summary>
     public Color Tint { get; init; } = Color.White;
+    /// <summary>More pictures of the same purchase, each where it stands (a beam that nods, a fan that turns).</summary>
+    public ScenePart[] Parts { get; init; } = [];
 }
+
+/// <summary>A further picture of a purchase, named in the location's book, placed in world units.</summary>
+public sealed record ScenePart(string Picture, float X, float Y, int Order, float Scale = 1f);
