@@ -14,6 +14,7 @@ public static class LocationBackdrops
             case LocationType.UNDERWATER: UnderwaterScenery.Build(); return true;
             case LocationType.SIBERIA: SiberiaScenery.Build(); return true;
             case LocationType.CAVE: CaveScenery.Build(); return true;
+            case LocationType.MARS: MarsScenery.Build(); return true;
             default: return false;
         }
     }
