@@ -15,6 +15,7 @@ public static class LocationBackdrops
             case LocationType.SIBERIA: SiberiaScenery.Build(); return true;
             case LocationType.CAVE: CaveScenery.Build(); return true;
             case LocationType.MARS: MarsScenery.Build(); return true;
+            case LocationType.ISLAND: IslandScenery.Build(); return true;
             default: return false;
         }
     }
