@@ -24,7 +24,7 @@ public static partial class CavePictures
 
     private static Sprite BakeHangingPipe()
     {
-        var u = new UnitCanvas(-2.15f, -0.75f, 3.9f, 4.7f, 4);
+        var u = new UnitCanvas(-2.25f, -0.8f, 4.0f, 4.8f, 4);
         foreach (var x in new[] { -1.6f, -0.4f, 1.9f, 3.1f })
             for (float y = 3.2f; y < 4.7f; y += 0.09f)
                 u.Stroke(u.Ellipse(x, y, 0.022f, 0.04f), 1.5f, DarkSteel);
@@ -92,7 +92,7 @@ public static partial class CavePictures
 
     private static Sprite BakeSign()
     {
-        var u = new UnitCanvas(-0.35f, -0.05f, 0.35f, 1.2f, 6);
+        var u = new UnitCanvas(-0.4f, -0.05f, 0.4f, 1.35f, 6);
         u.Fill(u.Line(0.05f, new Vector2(0, 0f), new Vector2(0, 0.9f)), DarkSteel);
         var tri = Shape.Star(u.X(0), u.Y(0.7f), 3, UnitCanvas.U(0.28f), UnitCanvas.U(0.14f));
         u.Fill(tri.Inflate(4f), Palette.Ink);

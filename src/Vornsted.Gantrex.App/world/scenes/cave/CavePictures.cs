@@ -83,7 +83,7 @@ public static partial class CavePictures
 
     private static Sprite BakeBalk()
     {
-        var u = new UnitCanvas(-0.6f, -0.1f, 0.6f, 6.2f, 4);
+        var u = new UnitCanvas(-0.75f, -0.1f, 1.1f, 6.4f, 4);
         // Timbered shaft: two posts, cross beams, braces and a wooden ladder inside.
         for (float y = 0.3f; y < 6.0f; y += 0.26f)
             u.Fill(u.Line(0.04f, new Vector2(-0.15f, y), new Vector2(0.15f, y)), Palette.Shade(Timber, -0.15f));
@@ -91,7 +91,7 @@ public static partial class CavePictures
         for (float y = 0.9f; y < 6.0f; y += 1.3f)
         {
             Beam(u, 0.1f, new Vector2(-0.5f, y), new Vector2(0.5f, y));
-            Beam(u, 0.06f, new Vector2(-0.45f, y - 1.2f), new Vector2(0.45f, y - 0.05f));
+            Beam(u, 0.06f, new Vector2(-0.45f, MathF.Max(0.1f, y - 1.2f)), new Vector2(0.45f, y - 0.05f));
         }
         foreach (var x in new[] { -0.45f, 0.45f }) Beam(u, 0.13f, new Vector2(x, 0f), new Vector2(x, 6.2f));
         Lantern(u, 0.56f, 2.0f);
@@ -130,7 +130,7 @@ public static partial class CavePictures
     private static Sprite BakeTorches()
     {
         // Two wall torches, one on each side; pivot in the middle of the pair.
-        var u = new UnitCanvas(-3.5f, -0.6f, 3.5f, 0.9f, 6);
+        var u = new UnitCanvas(-3.7f, -0.6f, 3.7f, 1.1f, 6);
         foreach (var (x, y) in new[] { (-3.1f, 0f), (3.1f, 0.25f) })
         {
             IndustryKit.Glow(u, x, y + 0.45f, 0.5f, new Color(255, 150, 60, 110));

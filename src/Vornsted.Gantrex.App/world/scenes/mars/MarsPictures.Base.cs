@@ -86,7 +86,7 @@ public static partial class MarsPictures
     /// <summary>The greenhouse at one of three stages of its tree: a sapling, a young tree, a tree in fruit under a bigger dome.</summary>
     private static Sprite BakeGreenhouse(string name, int stage)
     {
-        float rx = stage == 3 ? 1.1f : 0.92f, ry = stage == 3 ? 1.25f : 1.0f;
+        float rx = stage == 3 ? 1.1f : 0.92f, ry = stage == 3 ? 1.4f : 1.1f;
         var u = new UnitCanvas(-rx - 0.15f, -0.15f, rx + 0.15f, ry + 0.2f, 6);
         IndustryKit.GroundPatch(u, 0, 0f, rx * 1.1f, 0.12f, Dust);
         var leaf = Palette.Hex("#4CB848");
@@ -103,7 +103,7 @@ public static partial class MarsPictures
         }
         else
         {
-            float trunk = stage == 2 ? 0.45f : 0.6f, crown = stage == 2 ? 0.32f : 0.55f;
+            float trunk = stage == 2 ? 0.35f : 0.45f, crown = stage == 2 ? 0.3f : 0.4f;
             var t = u.Poly(new(-0.05f, 0.12f), new(0.05f, 0.12f), new(0.03f, 0.12f + trunk), new(-0.03f, 0.12f + trunk));
             u.Fill(t, Palette.Hex("#7A4E2E"));
             float cy = 0.12f + trunk + crown * 0.7f;

@@ -126,7 +126,7 @@ public static partial class MarsPictures
 
     private static Sprite BakeDrill()
     {
-        var u = new UnitCanvas(-0.75f, -0.15f, 0.75f, 2.45f, 6);
+        var u = new UnitCanvas(-0.75f, -0.15f, 0.75f, 2.65f, 6);
         IndustryKit.GroundPatch(u, 0.05f, 0f, 0.8f, 0.12f, Dust);
         var deck = u.Box(-0.65f, 0.05f, 0.65f, 0.3f, 0.04f);
         u.Fill(deck, u.Vertical(0.3f, 0.05f, (0f, Palette.Shade(Steel, 0.3f)), (1f, DarkSteel)));

@@ -60,7 +60,7 @@ public static partial class SiberiaPictures
 
     private static Sprite BakeForest()
     {
-        var u = new UnitCanvas(-2.3f, -0.9f, 2.3f, 2.5f, 6);
+        var u = new UnitCanvas(-2.7f, -1.0f, 2.3f, 2.5f, 6);
         var fir = Palette.Hex("#2F6B4F");
         // Back row first, nearer trees larger and lower.
         var trees = new[] { (-1.7f, 0.2f, 0.8f), (-0.6f, 0.35f, 0.85f), (0.5f, 0.25f, 0.8f), (1.6f, 0.3f, 0.75f), (-1.15f, -0.35f, 1.0f), (0.05f, -0.45f, 1.05f), (1.2f, -0.4f, 0.95f), (-2.0f, -0.6f, 0.85f) };
@@ -106,7 +106,7 @@ public static partial class SiberiaPictures
 
     private static Sprite BakeStoragePipe()
     {
-        var u = new UnitCanvas(-0.55f, -0.3f, 0.15f, 0.9f, 4);
+        var u = new UnitCanvas(-0.65f, -0.3f, 0.2f, 0.9f, 4);
         IndustryKit.Pipe(u, 0.11f, Insulation, new Vector2(0f, 0.78f), new Vector2(0f, 0f), new Vector2(-0.5f, 0f));
         u.Stroke(u.Circle(0.0f, 0.35f, 0.08f), 4f, Weight);
         u.Fill(u.Ellipse(-0.1f, -0.12f, 0.3f, 0.05f), SnowShade);
@@ -115,7 +115,7 @@ public static partial class SiberiaPictures
 
     private static Sprite BakeStorage()
     {
-        var u = new UnitCanvas(-1.45f, -0.3f, 0.95f, 1.3f, 6);
+        var u = new UnitCanvas(-1.65f, -0.3f, 1.15f, 1.3f, 6);
         foreach (var (x, y, hw, h) in new[] { (-0.85f, 0.08f, 0.45f, 0.95f), (0.3f, 0f, 0.5f, 0.85f) })
         {
             u.Fill(u.Ellipse(x + 0.1f, y, hw * 1.4f, 0.12f), SnowShade);
@@ -128,7 +128,7 @@ public static partial class SiberiaPictures
 
     private static Sprite BakeFactory()
     {
-        var u = new UnitCanvas(-1.45f, -0.2f, 1.45f, 2.3f, 6);
+        var u = new UnitCanvas(-1.6f, -0.2f, 1.6f, 2.5f, 6);
         var brick = Palette.Hex("#9C4B3B");
         u.Fill(u.Ellipse(0.1f, 0f, 1.45f, 0.16f), SnowShade);
         // Two striped chimneys behind the hall, smoking.

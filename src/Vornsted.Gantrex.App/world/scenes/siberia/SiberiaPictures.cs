@@ -71,11 +71,11 @@ public static partial class SiberiaPictures
 
     private static Sprite BakePipeline()
     {
-        var u = new UnitCanvas(-4.3f, 0.3f, 4.3f, 1.15f, 4);
+        var u = new UnitCanvas(-4.5f, 0.3f, 4.5f, 1.15f, 4);
         var run = new[]
         {
-            new Vector2(-4.3f, 0.48f), new Vector2(-1.55f, 0.48f), new Vector2(-1.45f, 0.95f), new Vector2(-0.95f, 0.95f),
-            new Vector2(-0.85f, 0.48f), new Vector2(4.3f, 0.48f),
+            new Vector2(-4.4f, 0.48f), new Vector2(-1.55f, 0.48f), new Vector2(-1.45f, 0.95f), new Vector2(-0.95f, 0.95f),
+            new Vector2(-0.85f, 0.48f), new Vector2(4.4f, 0.48f),
         };
         IndustryKit.Pipe(u, 0.17f, Insulation, run);
         for (float x = -3.95f; x < 4.2f; x += 1.8f) IndustryKit.Flange(u, new Vector2(x, 0.48f), 0.17f, false, StandSteel);
@@ -110,7 +110,7 @@ public static partial class SiberiaPictures
 
     private static Sprite BakeTank(string name, float hw, float h, Color band)
     {
-        var u = new UnitCanvas(-hw - 0.25f, -0.25f, hw + 0.25f, h + 0.35f, 6);
+        var u = new UnitCanvas(-hw * 1.5f - 0.15f, -0.25f, hw * 1.5f + 0.15f, h + 0.35f, 6);
         u.Fill(u.Ellipse(0.1f, 0f, hw * 1.4f, 0.16f), SnowShade);
         IndustryKit.Tank(u, 0, 0, hw, h, TankWhite, band);
         var cap = u.Ellipse(0, h + 0.04f, hw * 0.95f, hw * 0.24f);

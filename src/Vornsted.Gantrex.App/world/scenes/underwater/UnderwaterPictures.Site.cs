@@ -179,7 +179,7 @@ public static partial class UnderwaterPictures
 
     private static Sprite BakeDockTube()
     {
-        var u = new UnitCanvas(-0.35f, -0.05f, 0.35f, 1.5f, 4);
+        var u = new UnitCanvas(-0.35f, -0.15f, 0.35f, 1.5f, 4);
         IndustryKit.Pipe(u, 0.2f, Hull, new Vector2(0, 0f), new Vector2(0, 1.35f));
         foreach (var y in new[] { 0.45f, 0.9f }) IndustryKit.Flange(u, new Vector2(0, y), 0.2f, true, Teal);
         var collar = u.Box(-0.3f, 1.3f, 0.3f, 1.42f, 0.05f);

@@ -52,7 +52,7 @@ public static partial class UnderwaterPictures
 
     private static Sprite BakeRiser()
     {
-        var u = new UnitCanvas(-0.45f, -0.15f, 0.45f, 10.7f, 4);
+        var u = new UnitCanvas(-0.45f, -0.15f, 0.45f, 10.9f, 4);
         var manifold = u.Box(-0.42f, 0f, 0.42f, 0.42f, 0.05f);
         IndustryKit.GroundPatch(u, 0.05f, 0f, 0.6f, 0.12f);
         u.Fill(manifold, u.Vertical(0.42f, 0f, (0f, Palette.Shade(Yellow, 0.2f)), (1f, Palette.Shade(Yellow, -0.3f))));
@@ -136,7 +136,7 @@ public static partial class UnderwaterPictures
 
     private static Sprite BakePumpFilter()
     {
-        var u = new UnitCanvas(-0.45f, -0.1f, 0.3f, 1.0f, 4);
+        var u = new UnitCanvas(-0.55f, -0.1f, 0.3f, 1.0f, 4);
         IndustryKit.GroundPatch(u, 0, 0f, 0.35f, 0.08f);
         IndustryKit.Pipe(u, 0.09f, Steel, new Vector2(-0.45f, 0.35f), new Vector2(-0.15f, 0.35f));
         var can = u.Box(-0.22f, 0f, 0.22f, 0.82f, 0.08f);
@@ -166,7 +166,7 @@ public static partial class UnderwaterPictures
 
     private static Sprite BakeTower()
     {
-        var u = new UnitCanvas(-0.85f, -0.1f, 0.85f, 10.7f, 4);
+        var u = new UnitCanvas(-0.85f, -0.1f, 0.85f, 10.9f, 4);
         var steel = Palette.Hex("#D49B2E");
         IndustryKit.GroundPatch(u, 0, 0f, 0.9f, 0.14f);
         IndustryKit.Lattice(u, 0, 0f, 0.62f, 0.34f, 10.7f, 0.07f, steel);
