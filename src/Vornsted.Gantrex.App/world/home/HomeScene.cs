@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vornsted.Gantrex.App.Locations;
 using Vornsted.Gantrex.App.Production;
 using Vornsted.Gantrex.App.Screens;
 using Vornsted.Gantrex.Engine;
@@ -31,6 +32,7 @@ public static class HomeScene
         camera.BackgroundColor = HomeFieldArt.SkyTop;
 
         BuildField();
+        HomeUpgradeScenery.Build();
 
         // Where flying prizes go until the top panel's counters take these tags.
         Marker("diamondTarget", new Vector3(-2.7f, 5.9f, 0));
@@ -41,6 +43,8 @@ public static class HomeScene
         spray.RippleSprite = PrizeArt.Ripple;
 
         SceneScreens.Install();
+        LocationScene.InstallControllers(LocationType.HOME);
+        ScenePanels.Install(LocationType.HOME);
         // The canvas of the scene's own displays (the pump's combo bar), under the dialogs and help faces.
         var main = Canvas.Create(MainCanvasName, SceneScreens.CanvasSortOrder - 50);
         main.GameObject.Tag = MachineView.MainCanvasTag;
@@ -56,16 +60,7 @@ public static class HomeScene
     }
 
     private static SpriteRenderer Put(Transform parent, string name, Sprite sprite, float x, float y, int order, float scale = 1f, bool flip = false)
-    {
-        var go = GameObject.Create(name, parent);
-        go.Transform.LocalPosition = new Vector3(x, y, 0);
-        go.Transform.LocalScale = new Vector3(scale, scale, 1);
-        var sr = go.AddComponent<SpriteRenderer>();
-        sr.Sprite = sprite;
-        sr.SortingOrder = order;
-        sr.FlipX = flip;
-        return sr;
-    }
+        => Locations.SceneryBuilder.Put(parent, name, sprite, x, y, order, scale, flip);
 
     private static void BuildField()
     {

@@ -24,7 +24,7 @@ public static class MarsScenery
     {
         var views = ScenePictureViews.Add(b, S.Pictures, MarsPictures.Book);
         foreach (var pump in new[] { LocationUpgradeType.MARS_ADDITIONAL_PUMP_1, LocationUpgradeType.MARS_ADDITIONAL_PUMP_2 })
-            DesertScenery.Nod(ScenePictureViews.PartOf(views[pump.ToString()], MarsPictures.PumpBeam));
+            SceneryBuilder.Nod(ScenePictureViews.PartOf(views[pump.ToString()], MarsPictures.PumpBeam));
         var shuttle = ScenePictureViews.PictureOf(views[nameof(LocationUpgradeType.MARS_SHUTTLE)]).AddComponent<MarsShuttle>();
         (shuttle.minDelay, shuttle.height, shuttle.duration, shuttle.waitSeconds) = (S.ShuttleMinDelay, S.ShuttleClimb, S.ShuttleSeconds, S.ShuttleWait);
         var rover = ScenePictureViews.PictureOf(views[nameof(LocationUpgradeType.MARS_ROVER)]).AddComponent<HorizontalMovementAnim>();

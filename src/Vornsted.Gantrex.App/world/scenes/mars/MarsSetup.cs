@@ -31,7 +31,7 @@ public static class MarsSetup
         new(MARS_ADDITIONAL_PUMP_1, nameof(MARS_ADDITIONAL_PUMP_1), -0.3f, -2.95f, -53)
         {
             Scale = 0.9f,
-            Parts = [new(MarsPictures.PumpBeam, -0.3f, -2.95f + BeamHeight * 0.9f, -52, 0.9f)],
+            Parts = [new(MarsPictures.PumpBeam, -0.3f, -2.95f + OilKit.PumpBearingY * 0.9f, -52, 0.9f)],
         },
         new(MARS_PUMP, nameof(MARS_PUMP), -2.35f, -3.7f, -50),
         new(MARS_ASSISTANT, nameof(MARS_ASSISTANT), 1.3f, -3.3f, -49),
@@ -44,14 +44,12 @@ public static class MarsSetup
         new(MARS_ADDITIONAL_PUMP_2, nameof(MARS_ADDITIONAL_PUMP_2), -2.45f, -6.05f, -30)
         {
             Scale = 0.95f,
-            Parts = [new(MarsPictures.PumpBeam, -2.45f, -6.05f + BeamHeight * 0.95f, -29, 0.95f)],
+            Parts = [new(MarsPictures.PumpBeam, -2.45f, -6.05f + OilKit.PumpBearingY * 0.95f, -29, 0.95f)],
         },
     ];
 
     /// <summary>The launch pad and shuttle stand far off, smaller.</summary>
     public const float FarScale = 0.7f;
-    /// <summary>A pump jack's beam sits on the post top, 1.05 up its frame.</summary>
-    public const float BeamHeight = 1.05f;
 
     /// <summary>Where the location's oil container stands (the tank), for its tap and fill display.</summary>
     public static readonly Vector2 ContainerAt = new(2.3f, -2.7f);

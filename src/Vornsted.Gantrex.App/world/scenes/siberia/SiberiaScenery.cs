@@ -34,8 +34,8 @@ public static class SiberiaScenery
     /// <summary>A pump view gets its nodding beam and the snow on its slab.</summary>
     private static void AddBeam(Transform view, ScenePicture frame, bool second)
     {
-        var beam = SceneryBuilder.Part(view, "beam", SiberiaPictures.PumpBeam(second), frame.X, frame.Y + S.BeamHeight * frame.Scale, frame.Order + 1, frame.Scale);
-        DesertScenery.Nod(beam.GameObject);
+        var beam = SceneryBuilder.Part(view, "beam", SiberiaPictures.PumpBeam(second), frame.X, frame.Y + OilKit.PumpBearingY * frame.Scale, frame.Order + 1, frame.Scale);
+        SceneryBuilder.Nod(beam.GameObject);
         SceneryBuilder.Part(view, "snow", SiberiaPictures.SlabSnow, frame.X, frame.Y, frame.Order + 2, frame.Scale);
     }
 

@@ -38,9 +38,8 @@ public static class SiberiaSetup
         new(SIBERIA_ADDITIONAL_PUMP, nameof(SIBERIA_ADDITIONAL_PUMP), 2.3f, -5.4f, -24),
     ];
 
-    /// <summary>The first pump jack is the big one; the beam sits on the post top, 1.05 up the frame.</summary>
+    /// <summary>The first pump jack is the big one.</summary>
     public const float PumpScale = 1.15f;
-    public const float BeamHeight = 1.05f;
 
     /// <summary>Where the location's oil container stands (the tank), for its tap and fill display.</summary>
     public static readonly Vector2 ContainerAt = new(-2.4f, -1.5f);
