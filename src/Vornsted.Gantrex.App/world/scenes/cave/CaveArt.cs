@@ -121,10 +121,10 @@ public static class CaveArt
         var u = new UnitCanvas(-4.4f, -h, 4.4f, FloorTop + 0.2f, 0, 40);
         var floor = ScenePaint.Ridge(u, -4.4f, 4.4f, -h, FloorTop, 0.07f, 33, 40, 0.8f);
         u.Fill(floor, u.Vertical(FloorTop, -h, (0f, FloorFar), (0.45f, Palette.Shade(FloorFar, -0.12f)), (1f, FloorNear)));
-        // The tunnel mouth on the right, where the rails lead.
-        var mouth = u.Ellipse(3.5f, -3.0f, 0.9f, 0.75f).Intersect(u.Box(2.4f, -3.75f, 4.6f, -2.2f));
+        // The tunnel mouth on the left, where the rails lead.
+        var mouth = u.Ellipse(-3.5f, -3.0f, 0.9f, 0.75f).Intersect(u.Box(-4.6f, -3.75f, -2.4f, -2.2f));
         u.Fill(mouth.Inflate(6f), Palette.Shade(Stone, -0.2f));
-        u.Fill(mouth, u.Horizontal(2.6f, 4.4f, (0f, Palette.Hex("#120C14")), (1f, Palette.Hex("#050307"))));
+        u.Fill(mouth, u.Horizontal(-4.4f, -2.6f, (0f, Palette.Hex("#050307")), (1f, Palette.Hex("#120C14"))));
         // Flat slabs and cracks break up the floor; more and bigger nearer the viewer.
         for (int i = 0; i < 16; i++)
         {

@@ -108,10 +108,10 @@ public static partial class CavePictures
 
     private static Sprite BakeGroundPipe()
     {
-        var u = new UnitCanvas(0.6f, -4.5f, 2.1f, -1.2f, 4);
+        var u = new UnitCanvas(0.5f, -4.1f, 2.1f, -1.2f, 4);
         var paint = Palette.Hex("#4A8FD6");
         IndustryKit.Pipe(u, 0.1f, paint, new Vector2(1.45f, -1.35f), new Vector2(1.85f, -1.9f), new Vector2(1.85f, -2.55f));
-        IndustryKit.Pipe(u, 0.1f, paint, new Vector2(1.95f, -2.85f), new Vector2(1.35f, -3.55f), new Vector2(0.95f, -4.35f));
+        IndustryKit.Pipe(u, 0.1f, paint, new Vector2(1.95f, -2.85f), new Vector2(1.4f, -3.4f), new Vector2(0.7f, -3.95f));
         IndustryKit.Flange(u, new Vector2(1.85f, -2.2f), 0.1f, true, DarkSteel);
         return u.ToSprite("cave_ground_pipe", 0, 0);
     }

@@ -6,7 +6,8 @@ namespace Vornsted.Gantrex.App.Locations;
 
 /// <summary>
 /// Where everything in the cavern stands. World units of the 7.2 × 12.8 design, y up; the top panel
-/// covers y above 4.4, where only the shaft, the pipe's chains and the vault reach.
+/// covers y above 4.4, where only the shaft, the pipe's chains and the vault reach, and the oil tank's
+/// display the bottom-right corner (x above 1.4, y below -3), so the rails lead off to the left.
 /// </summary>
 public static class CaveSetup
 {
@@ -36,26 +37,24 @@ public static class CaveSetup
         new(CAVE_PUMP, nameof(CAVE_PUMP), 0.7f, -1.55f, -60),
         new(CAVE_GROUND_PIPE, nameof(CAVE_GROUND_PIPE), 0f, 0f, -56),
         new(CAVE_BARREL, nameof(CAVE_BARREL), 2.45f, -2.9f, -52),
-        new(CAVE_SIGN, nameof(CAVE_SIGN), -2.9f, -2.85f, -51),
-        new(NONE, CavePictures.Rubble, 3.35f, -3.75f, -47, CAVE_RAILWAY),
-        new(CAVE_RAILWAY, nameof(CAVE_RAILWAY), 0f, -3.75f, -46),
-        new(CAVE_TROLLEY, nameof(CAVE_TROLLEY), -1.2f, -3.66f, -44),
+        new(CAVE_SIGN, nameof(CAVE_SIGN), 0.15f, -3.0f, -51),
+        new(NONE, CavePictures.Rubble, -3.35f, -3.75f, -47, CAVE_RAILWAY) { Flip = true },
+        new(CAVE_RAILWAY, nameof(CAVE_RAILWAY), 0f, -3.75f, -46) { Flip = true },
+        new(CAVE_TROLLEY, nameof(CAVE_TROLLEY), -2.1f, -3.66f, -44),
         new(CAVE_CRANE, nameof(CAVE_CRANE), -1.85f, -5.1f, -36)
         {
             Parts = [new(CavePictures.Hook, -0.65f, -3.28f, -37)],
         },
-        new(CAVE_ROUND_STORAGE, nameof(CAVE_ROUND_STORAGE), 0.8f, -5.85f, -30),
-        new(CAVE_BARRELS, nameof(CAVE_BARRELS), 2.95f, -5.3f, -32),
+        new(CAVE_ROUND_STORAGE, nameof(CAVE_ROUND_STORAGE), 0.55f, -5.85f, -30),
+        new(CAVE_BARRELS, nameof(CAVE_BARRELS), -0.85f, -6.2f, -29),
         new(CAVE_SMALL_PUMP, nameof(CAVE_SMALL_PUMP), -2.85f, -5.95f, -28),
     ];
 
-    /// <summary>Where the location's oil container stands (the tank), for its tap and fill display.</summary>
-    public static readonly Vector2 ContainerAt = new(2.45f, -2.25f);
 
     // The lift rides up the shaft and back; the trolley runs along the rails and back; the fan turns.
     public const float CageRise = 3.6f;
     public const float CageSeconds = 5f;
-    public const float TrolleyRun = 3.2f;
+    public const float TrolleyRun = 3.0f;
     public const float TrolleySeconds = 6.5f;
     public const float FanTurnSeconds = 0.9f;
 

@@ -6,7 +6,8 @@ namespace Vornsted.Gantrex.App.Locations;
 
 /// <summary>
 /// Where everything on the red planet stands. World units of the 7.2 × 12.8 design, y up; the top
-/// panel covers y above 4.4, so the satellites keep below it and the shuttle only passes behind it.
+/// panel covers y above 4.1 (its buttons), so the satellites keep below it and the shuttle only passes
+/// behind it; the oil tank's display covers the bottom-right corner (x above 1.4, y below -3).
 /// </summary>
 public static class MarsSetup
 {
@@ -18,8 +19,8 @@ public static class MarsSetup
     // the lander takes the survey flag's place, each greenhouse outgrows the smaller one before it.
     public static readonly ScenePicture[] Pictures =
     [
-        new(MARS_SATELLITE1, nameof(MARS_SATELLITE1), -1.9f, 3.3f, -94) { Scale = 0.75f },
-        new(MARS_SATELLITE2, nameof(MARS_SATELLITE2), 1.9f, 3.8f, -94) { Scale = 0.7f },
+        new(MARS_SATELLITE1, nameof(MARS_SATELLITE1), -1.9f, 3.2f, -94) { Scale = 0.75f },
+        new(MARS_SATELLITE2, nameof(MARS_SATELLITE2), 1.5f, 3.5f, -94) { Scale = 0.7f },
         new(MARS_PLATFORM, nameof(MARS_PLATFORM), -0.35f, 0.25f, -76) { Scale = FarScale, Tint = Haze },
         new(MARS_SHUTTLE, nameof(MARS_SHUTTLE), -0.35f, 0.25f + 0.25f * FarScale, -75) { Scale = FarScale, Tint = Haze },
         new(MARS_TUNNELS, nameof(MARS_TUNNELS), 0f, -1.55f, -66),
@@ -34,13 +35,13 @@ public static class MarsSetup
             Parts = [new(MarsPictures.PumpBeam, -0.3f, -2.95f + OilKit.PumpBearingY * 0.9f, -52, 0.9f)],
         },
         new(MARS_PUMP, nameof(MARS_PUMP), -2.35f, -3.7f, -50),
-        new(MARS_ASSISTANT, nameof(MARS_ASSISTANT), 1.3f, -3.3f, -49),
-        new(MARS_BARREL, nameof(MARS_BARREL), 2.3f, -3.4f, -48),
+        new(MARS_ASSISTANT, nameof(MARS_ASSISTANT), 0.95f, -3.3f, -49),
+        new(MARS_BARREL, nameof(MARS_BARREL), 2.3f, -2.95f, -48),
         new(MARS_ROVER, nameof(MARS_ROVER), 0.5f, -4.25f, -44),
         new(MARS_TREE1, nameof(MARS_TREE1), -0.4f, -5.75f, -36),
         new(MARS_TREE2, nameof(MARS_TREE2), -0.4f, -5.75f, -36, MARS_TREE1),
         new(MARS_TREE3, nameof(MARS_TREE3), -0.4f, -5.75f, -36, MARS_TREE1, MARS_TREE2),
-        new(MARS_ADDITIONAL_BARREL_2, nameof(MARS_ADDITIONAL_BARREL_2), 2.5f, -5.7f, -34),
+        new(MARS_ADDITIONAL_BARREL_2, nameof(MARS_ADDITIONAL_BARREL_2), -2.5f, -4.8f, -40),
         new(MARS_ADDITIONAL_PUMP_2, nameof(MARS_ADDITIONAL_PUMP_2), -2.45f, -6.05f, -30)
         {
             Scale = 0.95f,
@@ -51,8 +52,6 @@ public static class MarsSetup
     /// <summary>The launch pad and shuttle stand far off, smaller.</summary>
     public const float FarScale = 0.7f;
 
-    /// <summary>Where the location's oil container stands (the tank), for its tap and fill display.</summary>
-    public static readonly Vector2 ContainerAt = new(2.3f, -2.7f);
 
     // The shuttle lifts off a little after it appears (or the scene opens), climbs out of sight behind
     // the top panel, waits there and settles back on its pad.
@@ -62,7 +61,7 @@ public static class MarsSetup
     public const float ShuttleWait = 2.5f;
 
     /// <summary>The rover drives this far and back; the astronaut and satellites drift.</summary>
-    public const float RoverRun = 1.4f;
+    public const float RoverRun = -1.3f;
     public const float RoverSeconds = 9f;
     public static readonly (float X, float XSeconds, float Y, float YSeconds) SatelliteDrift = (0.5f, 9f, 0.15f, 4f);
     public static readonly (float X, float XSeconds, float Y, float YSeconds) AstronautDrift = (-0.35f, 5f, 0.03f, 0.6f);

@@ -6,7 +6,8 @@ namespace Vornsted.Gantrex.App.Locations;
 
 /// <summary>
 /// Where everything in the taiga stands. World units of the 7.2 × 12.8 design, y up; the top panel
-/// covers y above 4.4.
+/// covers y above 4.4 and the oil tank's display the bottom-right corner (x above 1.4, y below -3),
+/// so nothing bought stands there.
 /// </summary>
 public static class SiberiaSetup
 {
@@ -30,23 +31,21 @@ public static class SiberiaSetup
         new(SIBERIA_PUMP_PIPE, nameof(SIBERIA_PUMP_PIPE), -0.35f, -2.25f, -49),
         new(SIBERIA_PUMP, nameof(SIBERIA_PUMP), 1.3f, -2.7f, -48) { Scale = PumpScale },
         new(SIBERIA_ASSISTANT, nameof(SIBERIA_ASSISTANT), -1.0f, -3.05f, -46),
-        new(SIBERIA_ECOLOGY, nameof(SIBERIA_ECOLOGY), 2.6f, -3.55f, -45),
+        new(SIBERIA_ECOLOGY, nameof(SIBERIA_ECOLOGY), 3.0f, -2.75f, -47) { Flip = true },
         new(NONE, SiberiaPictures.Forest, -1.6f, -5.0f, -30, SIBERIA_REMOVE_FOREST),
         new(SIBERIA_REMOVE_FOREST, nameof(SIBERIA_REMOVE_FOREST), -1.6f, -5.0f, -31),
         new(SIBERIA_FACTORY, nameof(SIBERIA_FACTORY), -2.0f, -5.35f, -28, SIBERIA_REMOVE_FOREST),
         new(SIBERIA_ADDITIONAL_STORAGE, nameof(SIBERIA_ADDITIONAL_STORAGE), 0.05f, -5.75f, -26),
-        new(SIBERIA_ADDITIONAL_PUMP, nameof(SIBERIA_ADDITIONAL_PUMP), 2.3f, -5.4f, -24),
+        new(SIBERIA_ADDITIONAL_PUMP, nameof(SIBERIA_ADDITIONAL_PUMP), 0.3f, -4.15f, -40),
     ];
 
     /// <summary>The first pump jack is the big one.</summary>
     public const float PumpScale = 1.15f;
 
-    /// <summary>Where the location's oil container stands (the tank), for its tap and fill display.</summary>
-    public static readonly Vector2 ContainerAt = new(-2.4f, -1.5f);
 
     /// <summary>Firs and drifts dressing the snowfield: x, y, scale, flipped.</summary>
     public static readonly (float X, float Y, float Scale, bool Flip)[] Firs =
-        [(-3.55f, -1.9f, 1.0f, false), (3.6f, -2.2f, 0.9f, true), (-3.6f, -6.4f, 1.3f, false), (3.55f, -6.3f, 1.2f, true)];
+        [(-3.55f, -1.9f, 1.0f, false), (3.65f, -1.5f, 0.85f, true), (-3.6f, -6.4f, 1.3f, false), (3.55f, -6.3f, 1.2f, true)];
     public static readonly (float X, float Y, float Scale, bool Flip)[] SmallFirs =
         [(3.3f, 0.75f, 1f, false), (-3.75f, 0.55f, 1.1f, true), (1.4f, 1.05f, 0.7f, false), (-3.2f, -3.6f, 1.2f, true)];
     public static readonly (float X, float Y, float Scale, bool Flip)[] Drifts =

@@ -7,7 +7,9 @@ namespace Vornsted.Gantrex.App.Locations;
 
 /// <summary>
 /// Where everything on the sea floor stands. World units of the 7.2 × 12.8 design, y up; the top
-/// panel covers y above 4.4, so nothing a player buys reaches up there except what rises to the surface.
+/// panel covers y above 4.4, so nothing a player buys reaches up there except what rises to the surface,
+/// and the oil tank's display covers the bottom-right corner (x above 1.4, y below -3), so nothing
+/// bought stands there either.
 /// </summary>
 public static class UnderwaterSetup
 {
@@ -37,12 +39,10 @@ public static class UnderwaterSetup
         new(NONE, UnderwaterPictures.Boulders, -1.3f, -5.05f, -30, UNDERWATER_ROCKS),
         new(UNDERWATER_ROCKS, nameof(UNDERWATER_ROCKS), -1.3f, -5.05f, -34),
         new(UNDERWATER_ADDITIONAL_PUMP, nameof(UNDERWATER_ADDITIONAL_PUMP), -1.8f, -5.4f, -28),
-        new(UNDERWATER_STORAGE, nameof(UNDERWATER_STORAGE), 0.75f, -5.55f, -26),
-        new(UNDERWATER_ECOLOGY, nameof(UNDERWATER_ECOLOGY), 2.65f, -5.75f, -24),
+        new(UNDERWATER_STORAGE, nameof(UNDERWATER_STORAGE), 0.35f, -4.75f, -32),
+        new(UNDERWATER_ECOLOGY, nameof(UNDERWATER_ECOLOGY), -0.2f, -6.2f, -24),
     ];
 
-    /// <summary>Where the location's oil container stands (the tank), for its tap and fill display.</summary>
-    public static readonly Vector2 ContainerAt = new(-2.2f, -2.7f);
 
     // Backdrop layers, farthest first, with how closely each follows the camera (1 = fixed to the view).
     public const float WaterFollow = 0.9f;
