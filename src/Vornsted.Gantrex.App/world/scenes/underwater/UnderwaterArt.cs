@@ -23,7 +23,7 @@ public static class UnderwaterArt
     private static readonly Color SandNear = Palette.Hex("#D2BC8A");
     private static readonly Color Kelp = Palette.Hex("#4E9E5A");
     private static readonly Color Coral = Palette.Hex("#FF7A8A");
-    private static readonly Color CoralGold = Palette.Hex("#FFB347");
+    private static readonly Color CoralViolet = Palette.Hex("#C77DDB");
 
     private static readonly Lazy<Sprite> WaterLazy = new(BakeWater);
     private static readonly Lazy<Sprite> ReefsLazy = new(BakeReefs);
@@ -156,15 +156,16 @@ public static class UnderwaterArt
         var u = new UnitCanvas(-0.55f, 0f, 0.55f, 0.7f, 6);
         var body = u.Ellipse(0, 0.3f, 0.5f, 0.32f).Intersect(u.Box(-0.6f, 0f, 0.6f, 0.7f));
         u.Shadow(body, 0.04f, -0.03f, 5f, new Color(10, 40, 60, 90));
-        u.Fill(body, u.Radial(-0.15f, 0.45f, 0.7f, (0f, Palette.Shade(CoralGold, 0.35f)), (1f, Palette.Shade(CoralGold, -0.3f))));
+        u.Fill(body, u.Radial(-0.15f, 0.45f, 0.7f, (0f, Palette.Shade(CoralViolet, 0.35f)), (1f, Palette.Shade(CoralViolet, -0.3f))));
         // Brain-coral grooves.
         for (int i = 0; i < 5; i++)
         {
             float y = 0.1f + i * 0.1f;
             var pts = Enumerable.Range(0, 9).Select(k => new Vector2(-0.42f + k * 0.105f, y + MathF.Sin(k * 1.7f + i) * 0.025f)).ToArray();
-            u.Fill(u.Line(0.018f, pts).Intersect(body), Palette.Shade(CoralGold, -0.4f), 0.7f);
+            u.Fill(u.Line(0.018f, pts).Intersect(body), Palette.Shade(CoralViolet, -0.4f), 0.7f);
         }
-        u.Outline(body, 2.5f, IndustryKit.Rim(CoralGold));
+        ScenePaint.Speckles(u, -0.4f, 0.05f, 0.4f, 0.5f, 26, 0.015f, 0.03f, Palette.Hex("#FFD6F5"), 14);
+        u.Outline(body, 2.5f, IndustryKit.Rim(CoralViolet));
         return u.ToSprite("underwater_coral_ball", 0, 0);
     }
 

@@ -15,13 +15,15 @@ public static class UnderwaterSetup
 {
     /// <summary>Far things take the water's colour.</summary>
     public static readonly Color Haze = new(190, 222, 240);
+    /// <summary>The tower stands farthest back and takes the water's colour most.</summary>
+    public static readonly Color DeepHaze = new(150, 200, 225);
 
     // Order rule: the backdrop is below -80; pictures sort by how near they stand (lower on the
     // screen = nearer = higher order). A picture that replaces another comes after it in this list,
     // so evaluating in list order leaves the replacement on top.
     public static readonly ScenePicture[] Pictures =
     [
-        new(UNDERWATER_TOWER, nameof(UNDERWATER_TOWER), -2.65f, -1.35f, -60) { Tint = Haze },
+        new(UNDERWATER_TOWER, nameof(UNDERWATER_TOWER), -2.75f, -1.0f, -60) { Scale = 0.85f, Tint = DeepHaze },
         new(UNDERWATER_PIPE, nameof(UNDERWATER_PIPE), -0.5f, -1.7f, -55),
         new(UNDERWATER_PIPE_FILTER, nameof(UNDERWATER_PIPE_FILTER), -0.5f, 0.5f, -54),
         new(NONE, UnderwaterPictures.Wreck, 1.85f, -1.25f, -58, UNDERWATER_BROKEN_SHIP) { Tint = Haze },
@@ -53,7 +55,7 @@ public static class UnderwaterSetup
     public static readonly (float X, float Y, float Scale, bool Flip)[] Kelp =
         [(-3.35f, -2.1f, 0.9f, false), (-0.1f, -1.3f, 0.6f, true), (3.3f, -3.9f, 1.1f, true), (-3.4f, -6.0f, 1.3f, false), (0.5f, -0.95f, 0.5f, false)];
     public static readonly (float X, float Y, float Scale, bool Flip)[] CoralFans =
-        [(-3.0f, -1.2f, 0.6f, false), (3.35f, -1.5f, 0.7f, true), (-0.2f, -6.3f, 1.0f, false)];
+        [(-3.0f, -1.2f, 0.6f, false), (3.35f, -1.5f, 0.7f, true), (-3.1f, -6.3f, 1.0f, false)];
     public static readonly (float X, float Y, float Scale, bool Flip)[] CoralBalls =
         [(0.15f, -3.3f, 0.7f, false), (3.1f, -6.4f, 1.1f, true), (-2.9f, -4.6f, 0.8f, false)];
     public static readonly Vector2[] Starfish = [new(0.9f, -3.9f), new(-0.4f, -6.0f), new(1.7f, -6.2f)];
