@@ -99,21 +99,9 @@ public static class CaveArt
         return u.ToSprite("cave_lake", 0, LakeTop + 0.05f);
     }
 
-    private static Sprite BakeShimmer()
-    {
-        const int w = 256, h = 64;
-        var c = new ArtCanvas(w, h);
-        for (int i = 0; i < 40; i++)
-        {
-            float x = w * ScenePaint.Hash(71, i), y = h * ScenePaint.Hash(71, i, 1);
-            float len = 10 + 26 * ScenePaint.Hash(71, i, 2);
-            for (int dx = -1; dx <= 1; dx++)
-                c.FillShape(Shape.Line(1.6f, new Vector2(x + dx * w, y), new Vector2(x + dx * w + len, y)), new Color(220, 245, 255, 70));
-        }
-        var t = c.ToTexture("cave_shimmer");
-        t.Repeat = true;
-        return new Sprite("cave_shimmer", t, pixelsPerUnit: w / (2 * ScenePaint.HalfWidth));
-    }
+    private static Sprite BakeShimmer() => ScenePaint.Tiled("cave_shimmer", 256, 64, 40, 71,
+        (i, at) => Shape.Line(1.6f, at, at + new Vector2(10 + 26 * ScenePaint.Hash(71, i, 2), 0)),
+        _ => new Color(220, 245, 255, 70));
 
     private static Sprite BakeFloor()
     {

@@ -88,21 +88,9 @@ public static class IslandArt
         return u.ToSprite("island_sea", 0, Horizon);
     }
 
-    private static Sprite BakeSparkle()
-    {
-        const int w = 256, h = 512;
-        var c = new ArtCanvas(w, h);
-        for (int i = 0; i < 160; i++)
-        {
-            float x = w * ScenePaint.Hash(81, i), y = h * ScenePaint.Hash(81, i, 1);
-            float len = 5 + 14 * ScenePaint.Hash(81, i, 2);
-            for (int dx = -1; dx <= 1; dx++)
-                c.FillShape(Shape.Line(2.2f, new Vector2(x + dx * w, y), new Vector2(x + dx * w + len, y)), new Color(255, 255, 255, 120));
-        }
-        var t = c.ToTexture("island_sparkle");
-        t.Repeat = true;
-        return new Sprite("island_sparkle", t, pixelsPerUnit: w / (2 * ScenePaint.HalfWidth));
-    }
+    private static Sprite BakeSparkle() => ScenePaint.Tiled("island_sparkle", 256, 512, 160, 81,
+        (i, at) => Shape.Line(2.2f, at, at + new Vector2(5 + 14 * ScenePaint.Hash(81, i, 2), 0)),
+        _ => new Color(255, 255, 255, 120));
 
     private static Sprite BakeLand()
     {

@@ -79,6 +79,26 @@ public static class ScenePaint
         }
     }
 
+    /// <summary>
+    /// A texture that repeats without a seam (falling snow, glints on water), as wide as a backdrop: each
+    /// of <paramref name="count"/> items is drawn where <paramref name="item"/> puts it and once more a
+    /// tile over on every side, so what leaves one edge comes in at the other.
+    /// </summary>
+    public static Sprite Tiled(string name, int width, int height, int count, int seed, Func<int, Vector2, Shape> item, Func<int, Color> color)
+    {
+        var c = new ArtCanvas(width, height);
+        for (int i = 0; i < count; i++)
+        {
+            var at = new Vector2(width * Hash(seed, i), height * Hash(seed, i, 1));
+            for (int dx = -1; dx <= 1; dx++)
+                for (int dy = -1; dy <= 1; dy++)
+                    c.FillShape(item(i, at + new Vector2(dx * width, dy * height)), color(i));
+        }
+        var t = c.ToTexture(name);
+        t.Repeat = true;
+        return new Sprite(name, t, pixelsPerUnit: width / (2 * HalfWidth));
+    }
+
     /// <summary>A vertical gradient over the whole canvas from its top (t 0) to its bottom (t 1).</summary>
     public static void Gradient(UnitCanvas u, float top, float bottom, params (float t, Color c)[] stops)
         => u.Canvas.Fill(u.Vertical(top, bottom, stops));

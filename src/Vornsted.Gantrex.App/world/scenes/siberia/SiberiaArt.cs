@@ -139,22 +139,8 @@ public static class SiberiaArt
         return u.ToSprite("siberia_drift", 0, 0);
     }
 
-    private static Sprite BakeSnowfall()
-    {
-        // Tileable: every flake is also drawn one tile over on each side it crosses.
-        const int w = 256, h = 512;
-        var c = new ArtCanvas(w, h);
-        for (int i = 0; i < 80; i++)
-        {
-            float x = w * ScenePaint.Hash(61, i), y = h * ScenePaint.Hash(61, i, 1);
-            float r = 1.0f + 1.8f * ScenePaint.Hash(61, i, 2);
-            var col = new Color(255, 255, 255, (byte)(150 + 100 * ScenePaint.Hash(61, i, 3)));
-            for (int dx = -1; dx <= 1; dx++)
-                for (int dy = -1; dy <= 1; dy++)
-                    c.FillShape(Shape.Circle(x + dx * w, y + dy * h, r), col);
-        }
-        var t = c.ToTexture("siberia_snowfall");
-        t.Repeat = true;
-        return new Sprite("siberia_snowfall", t, pixelsPerUnit: w / (2 * ScenePaint.HalfWidth));
-    }
+    // Flakes of a few sizes and strengths, drawn on a tile twice as tall as wide.
+    private static Sprite BakeSnowfall() => ScenePaint.Tiled("siberia_snowfall", 256, 512, 80, 61,
+        (i, at) => Shape.Circle(at.X, at.Y, 1.0f + 1.8f * ScenePaint.Hash(61, i, 2)),
+        i => new Color(255, 255, 255, (byte)(150 + 100 * ScenePaint.Hash(61, i, 3))));
 }
