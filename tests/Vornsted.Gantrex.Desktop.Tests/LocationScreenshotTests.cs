@@ -26,27 +26,18 @@ public sealed class LocationScreenshotTests : IDisposable
         return PngCodec.Decode(File.ReadAllBytes(shot));
     }
 
-    private static (float R, float G, float B) Mean(int w, Color[] px, int x0, int y0, int x1, int y1)
+    private static Color Mean(int w, Color[] px, int x0, int y0, int x1, int y1)
     {
-        double r = 0, g = 0, b = 0;
-        int n = 0;
-        for (int y = y0; y < y1; y++)
-            for (int x = x0; x < x1; x++, n++)
-            {
-                var c = px[y * w + x];
-                r += c.R; g += c.G; b += c.B;
-            }
-        return ((float)(r / n), (float)(g / n), (float)(b / n));
+        var region = Pixels.Region(w, px, x0, y0, x1, y1);
+        return new Color((byte)region.Average(c => c.R), (byte)region.Average(c => c.G), (byte)region.Average(c => c.B));
     }
 
-    private static float Luma((float R, float G, float B) c) => 0.299f * c.R + 0.587f * c.G + 0.114f * c.B;
-
     // What the top left (sky, water or vault) and the bottom left (floor, snow, ground or sea) look like.
-    private static readonly (string Name, Func<(float R, float G, float B), bool> Top, Func<(float R, float G, float B), bool> Bottom, string Expect)[] Locations =
+    private static readonly (string Name, Func<Color, bool> Top, Func<Color, bool> Bottom, string Expect)[] Locations =
     [
         ("underwater", c => c.B > c.R + 60, c => c.R > c.B, "blue water above, sand below"),
-        ("siberia", c => Luma(c) > 170 && c.B > c.R, c => Luma(c) > 190, "a pale winter sky, snow below"),
-        ("cave", c => Luma(c) < 70, c => Luma(c) < 120, "a dark vault and floor"),
+        ("siberia", c => Pixels.Luma(c) > 170 && c.B > c.R, c => Pixels.Luma(c) > 190, "a pale winter sky, snow below"),
+        ("cave", c => Pixels.Luma(c) < 70, c => Pixels.Luma(c) < 120, "a dark vault and floor"),
         ("mars", c => c.R > c.B + 40, c => c.R > c.B + 60, "a rusty sky and ground"),
         ("island", c => c.B > c.R + 60, c => c.B > c.R + 60, "blue sky above, blue sea below"),
     ];
