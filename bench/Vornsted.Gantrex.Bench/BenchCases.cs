@@ -13,5 +13,11 @@ public static class BenchCases
         new AudioMixCase(),
         new ListScrollCase(),
         new HomeCase(),
+        new BusiestLocationCase(),
+        new BusiestLocationCase(App.Production.LocationType.ISLAND),
+        new BusiestLocationCase(App.Production.LocationType.MARS),
+        new BusiestLocationCase(App.Production.LocationType.CAVE),
+        new BusiestLocationCase(App.Production.LocationType.UNDERWATER),
+        new BusiestLocationCase(App.Production.LocationType.SIBERIA),
     };
 }

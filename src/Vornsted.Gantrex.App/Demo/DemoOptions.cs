@@ -11,7 +11,20 @@ public sealed class DemoOptions
 {
     public string? Demo { get; private set; }
     public VideoMode? Videos { get; private set; }
+    /// <summary>"--demo fresh:LOCATION" or "--demo upgraded:LOCATION": a location's painted world.</summary>
+    public (Production.LocationType Location, bool Upgraded)? Scenery { get; private set; }
     public List<string> Rest { get; } = new();
+
+    /// <summary>The host's arguments with a fresh temporary data folder, unless one is named: a demo never touches the player's save.</summary>
+    public static List<string> WithOwnDataFolder(IReadOnlyList<string> hostArgs)
+    {
+        var args = hostArgs.ToList();
+        if (args.Contains("--data-dir")) return args;
+        var folder = Path.Combine(Path.GetTempPath(), "gantrex-demo-" + Guid.NewGuid().ToString("N"));
+        args.Add("--data-dir");
+        args.Add(folder);
+        return args;
+    }
 
     public static DemoOptions Split(IReadOnlyList<string> args)
     {
@@ -23,6 +36,12 @@ public sealed class DemoOptions
                 o.Demo = args[++i];
                 continue;
             }
+            if (args[i] == "--demo" && i + 1 < args.Count && SceneryDemo.Parse(args[i + 1]) is { } scenery)
+            {
+                o.Scenery = scenery;
+                i++;
+                continue;
+            }
             if (args[i] == "--videos")
             {
                 var mode = i + 1 < args.Count ? SponsorBreakAds.Parse(args[i + 1]) : null;
@@ -31,12 +50,6 @@ public sealed class DemoOptions
                 continue;
             }
             o.Rest.Add(args[i]);
-        }
-        // An economy demo never plays on the player's save.
-        if (o.Demo is { } demo && EconomyDemos.Names.Contains(demo) && !args.Contains("--data-dir"))
-        {
-            o.Rest.Add("--data-dir");
-            o.Rest.Add(EconomyDemos.NewDataFolder());
         }
         return o;
     }
