@@ -12,6 +12,7 @@ public static class BenchCases
         new TweensCase(withScene: true),
         new AudioMixCase(),
         new ListScrollCase(),
+        new HomeCase(),
         new BusiestLocationCase(),
         new BusiestLocationCase(App.Production.LocationType.ISLAND),
         new BusiestLocationCase(App.Production.LocationType.MARS),

@@ -21,7 +21,7 @@ public static class DialogDemos
     private static void Build(string what)
     {
         HomeScene.Build();
-        // Over the scene's own canvases (panels, the barrel), as the game's dialogs are.
+        // Over the field's panels, as the game's own dialogs are.
         var canvas = Canvas.Create("DialogCanvas", Screens.SceneScreens.CanvasSortOrder + 10);
         canvas.GameObject.AddComponent<Library.Audio.ButtonSound>();
         var host = new GameObject("Dialogs");
