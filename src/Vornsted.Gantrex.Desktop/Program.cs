@@ -22,6 +22,7 @@ catch (ArgumentException e)
 }
 
 PumpDemoDriver.Requested = game.PumpDemo;
+if (game.Balances.Count > 0) DevBalances.Requested = game.Balances;
 return RaylibHost.Run(options, _ =>
 {
     // The preferences are open by now; the setting stays for later runs.

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vornsted.Gantrex.App.Locations;
 using Vornsted.Gantrex.App.Production;
 using Vornsted.Gantrex.App.Screens;
 using Vornsted.Gantrex.Engine;
@@ -41,6 +42,8 @@ public static class HomeScene
         spray.RippleSprite = PrizeArt.Ripple;
 
         SceneScreens.Install();
+        LocationScene.InstallControllers(LocationType.HOME);
+        ScenePanels.Install(LocationType.HOME);
         // The canvas of the scene's own displays (the pump's combo bar), under the dialogs and help faces.
         var main = Canvas.Create(MainCanvasName, SceneScreens.CanvasSortOrder - 50);
         main.GameObject.Tag = MachineView.MainCanvasTag;
