@@ -30,6 +30,14 @@ public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEn
     public Vector2 Velocity { get; set; }
     public bool IsDragging => _dragging;
 
+    private Scrollbar? _horizontalBar, _verticalBar;
+
+    /// <summary>A bar kept in step with the horizontal position; dragging it scrolls the content.</summary>
+    public Scrollbar? HorizontalScrollbar { get => _horizontalBar; set => Attach(ref _horizontalBar, value, OnHorizontalBar); }
+
+    /// <summary>A bar kept in step with the vertical position (1 at the top); dragging it scrolls the content.</summary>
+    public Scrollbar? VerticalScrollbar { get => _verticalBar; set => Attach(ref _verticalBar, value, OnVerticalBar); }
+
     /// <summary>Raised with the normalized position whenever the content moves.</summary>
     public event Action<Vector2>? ValueChanged;
 
@@ -45,6 +53,36 @@ public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEn
     public float VerticalNormalizedPosition { get => GetNormalized(1); set => SetNormalized(1, value); }
 
     public void StopMovement() => Velocity = Vector2.Zero;
+
+    private void Attach(ref Scrollbar? field, Scrollbar? bar, Action<float> handler)
+    {
+        if (ReferenceEquals(field, bar)) return;
+        if (field is not null) field.ValueChanged -= handler;
+        field = bar;
+        if (bar is not null) bar.ValueChanged += handler;
+        UpdateScrollbars();
+    }
+
+    private void OnHorizontalBar(float value) { StopMovement(); SetNormalized(0, value); }
+
+    private void OnVerticalBar(float value) { StopMovement(); SetNormalized(1, value); }
+
+    // Each bar shows how much of the content is in view (less while pulled past an end) and where.
+    private void UpdateScrollbars()
+    {
+        if (Content is null || (_horizontalBar is null && _verticalBar is null)) return;
+        UpdateBounds();
+        var offset = OffsetFor(Vector2.Zero);
+        if (_horizontalBar is not null) UpdateBar(_horizontalBar, 0, offset.X);
+        if (_verticalBar is not null) UpdateBar(_verticalBar, 1, offset.Y);
+    }
+
+    private void UpdateBar(Scrollbar bar, int axis, float over)
+    {
+        float content = Axis(_content.Size, axis);
+        bar.Size = content <= 0 ? 1f : (Axis(_view.Size, axis) - MathF.Abs(over)) / content;
+        if (!bar.IsDragging) bar.SetValueWithoutNotify(GetNormalized(axis));
+    }
 
     private float GetNormalized(int axis)
     {
@@ -177,6 +215,7 @@ public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEn
         if (position == cur) return;
         Content.AnchoredPosition = position;
         UpdateBounds();
+        UpdateScrollbars();
         ValueChanged?.Invoke(NormalizedPosition);
     }
 
@@ -229,6 +268,8 @@ public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEn
             Velocity = Vector2.Lerp(Velocity, fresh, MathF.Min(1, dt * 10));
         }
         _prevPosition = Content.AnchoredPosition;
+        // The content may have grown or shrunk without moving.
+        UpdateScrollbars();
     }
 
     // Critically damped approach of target in about smoothTime seconds.

@@ -17,6 +17,9 @@ public class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointe
     /// <summary>Brightness of the face while held.</summary>
     public float _pressedShade = 0.82f;
 
+    /// <summary>Greys the button out while it is not interactable (off for a choice that shows itself picked).</summary>
+    public bool _greyWhenNotInteractable = true;
+
     private bool _interactable = true;
     private bool _pressed;
     private Vector3 _restScale = Vector3.One;
@@ -50,7 +53,7 @@ public class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointe
             if (_interactable == value) return;
             _interactable = value;
             if (!value) Release();
-            ApplyGrey(!value);
+            ApplyGrey(!value && _greyWhenNotInteractable);
         }
     }
 

@@ -83,6 +83,25 @@ public class ButtonTests
     }
 
     [Fact]
+    public void A_button_that_shows_a_choice_keeps_its_colours_while_it_ignores_taps()
+    {
+        var (host, button) = Scene();
+        using var _ = host;
+        int clicks = 0;
+        button.OnClick += () => clicks++;
+        button._greyWhenNotInteractable = false;
+        var face = (Image)button.TargetGraphic!;
+
+        button.Interactable = false;
+        Assert.Null(face.Material);
+        host.Tap(Middle);
+        Assert.Equal(0, clicks);
+        button.Interactable = true;
+        host.Tap(Middle);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_clone_of_a_greyed_out_button_colours_its_own_images_again()
     {
         var (host, button) = Scene();
