@@ -10,6 +10,8 @@ public sealed class DemoOptions
 {
     public string? Demo { get; private set; }
     public VideoMode? Videos { get; private set; }
+    /// <summary>"--demo fresh:LOCATION" or "--demo upgraded:LOCATION": a location's painted world.</summary>
+    public (Production.LocationType Location, bool Upgraded)? Scenery { get; private set; }
     public List<string> Rest { get; } = new();
 
     public static DemoOptions Split(IReadOnlyList<string> args)
@@ -20,6 +22,12 @@ public sealed class DemoOptions
             if (args[i] == "--demo" && i + 1 < args.Count && DialogDemos.Names.Contains(args[i + 1]))
             {
                 o.Demo = args[++i];
+                continue;
+            }
+            if (args[i] == "--demo" && i + 1 < args.Count && SceneryDemo.Parse(args[i + 1]) is { } scenery)
+            {
+                o.Scenery = scenery;
+                i++;
                 continue;
             }
             if (args[i] == "--videos")

@@ -6,5 +6,12 @@ namespace Vornsted.Gantrex.App.Locations;
 public static class LocationBackdrops
 {
     /// <summary>Builds <paramref name="location"/>'s world into the loading scene; false when it has no picture of its own yet.</summary>
-    public static bool TryBuild(LocationType location) => false;
+    public static bool TryBuild(LocationType location)
+    {
+        switch (location)
+        {
+            case LocationType.DESERT: DesertScenery.Build(); return true;
+            default: return false;
+        }
+    }
 }
