@@ -14,8 +14,8 @@ try
     demo = DemoSceneOptions.Split(dialogDemos.Rest);
     game = HomeSceneOptions.Split(demo.Rest);
     options = HostOptions.Parse(game.HostArgs, "Oil Gantrex");
-    // A scenery demo writes upgrades: it gets a folder of its own unless one is given.
-    if (dialogDemos.Scenery is not null && !args.Contains("--data-dir"))
+    // A scenery or mine demo writes upgrades: it gets a folder of its own unless one is given.
+    if ((dialogDemos.Scenery is not null || dialogDemos.Mine is not null) && !args.Contains("--data-dir"))
         options.DataFolder = Path.Combine(Path.GetTempPath(), "gantrex-scenery-" + Guid.NewGuid().ToString("N"));
 }
 catch (ArgumentException e)
@@ -31,6 +31,7 @@ return RaylibHost.Run(options, _ =>
     // The preferences are open by now; the setting stays for later runs.
     if (dialogDemos.Videos is { } videos) SponsorBreakAds.Mode = videos;
     if (dialogDemos.Demo is { } dialogDemo) { DialogDemos.Register(0, dialogDemo); return; }
+    if (dialogDemos.Mine is { } mine) { Vornsted.Gantrex.App.Minigames.Mine.MineDemos.Register(0, mine); return; }
     if (dialogDemos.Scenery is { } scenery) { SceneryDemo.Register(0, scenery.Location, scenery.Upgraded); return; }
     if (demo.Register()) return;
     if (options.Demo) DemoScene.Register(0);

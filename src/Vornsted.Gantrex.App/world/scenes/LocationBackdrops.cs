@@ -11,6 +11,7 @@ public static class LocationBackdrops
         switch (location)
         {
             case LocationType.DESERT: DesertScenery.Build(); return true;
+            case LocationType.MINE: Minigames.Mine.MineScenery.Build(); return true;
             default: return false;
         }
     }

@@ -20,7 +20,7 @@ public static class MineGridArt
     public static readonly Color Soil = Palette.Hex("#9A6434");
     public static readonly Color SoilDeep = Palette.Hex("#6E4223");
     public static readonly Color Rock = Palette.Hex("#2B1D15");
-    public static readonly Color Wall = Palette.Hex("#3A291E");
+    public static readonly Color Wall = Palette.Hex("#241911");
     public static readonly Color Stone = Palette.Hex("#9AA0A6");
     public static readonly Color Lamp = Palette.Hex("#FFD36B");
 
@@ -129,8 +129,8 @@ public static class MineGridArt
     /// <summary>Dug: open tunnel (mostly see-through to the rock wall), with loose crumbs on its floor.</summary>
     private static ArtCanvas Tunnel(int variant)
     {
+        // Only the crumbs: the rock wall behind shows through, with no seams between neighbours.
         var c = new ArtCanvas(Cell, Cell);
-        c.Fill(new Color(10, 6, 4, 70));
         var rng = new ValueNoise(61 + variant * 5);
         for (int i = 0; i < 6; i++)
         {

@@ -86,7 +86,6 @@ public static class MineGridBuilder
         var label = count.AddComponent<WorldText>();
         Style(label, 0.34f);
         label.SortingOrder = MineLayout.CountOrder;
-        count.AddComponent<LocalizedText>();
         return label;
     }
 

@@ -74,7 +74,20 @@ public class MineGameTool : Behaviour, IBeginDragHandler, IDragHandler, IEndDrag
         }
     }
 
-    public void OnBeginDrag(PointerEvent e)
+    public void OnBeginDrag(PointerEvent e) => BeginDrag();
+
+    public void OnDrag(PointerEvent e)
+    {
+        if (_dragging) DragTo(WorldPoint(e.Position));
+    }
+
+    public void OnEndDrag(PointerEvent e)
+    {
+        if (_dragging) EndDrag(WorldPoint(e.Position));
+    }
+
+    /// <summary>The drag begins: the grid hears which tool it is; the tool remembers where it was.</summary>
+    public void BeginDrag()
     {
         _dragging = true;
         _onBeginDrag?.Invoke(_toolType);
@@ -82,23 +95,19 @@ public class MineGameTool : Behaviour, IBeginDragHandler, IDragHandler, IEndDrag
         if (_spriteRenderer is not null) _spriteRenderer.Enabled = false;
     }
 
-    public void OnDrag(PointerEvent e)
+    /// <summary>The tool follows the pointer (a world point) and shows itself; the grid lights the footprint under it.</summary>
+    public void DragTo(Vector3 point)
     {
         if (!_dragging) return;
-        var point = WorldPoint(e.Position);
         Transform.Position = new Vector3(point.X, point.Y, _startPosition.Z);
         _onMove?.Invoke(point);
         if (_spriteRenderer is not null) _spriteRenderer.Enabled = true;
     }
 
-    public void OnEndDrag(PointerEvent e)
+    /// <summary>Dropped at a world point (or cancelled with none): back to its place, hidden; the grid applies it.</summary>
+    public void EndDrag(Vector3? dropped)
     {
         if (!_dragging) return;
-        EndDrag(WorldPoint(e.Position));
-    }
-
-    private void EndDrag(Vector3? dropped)
-    {
         _dragging = false;
         Transform.Position = _startPosition;
         if (_spriteRenderer is not null) _spriteRenderer.Enabled = false;

@@ -108,12 +108,13 @@ public class MineTresure : Behaviour
         foreach (var hit in _hits)
         {
             if (hit.GameObject != GameObject) continue;
-            OnTapped();
+            Tap();
             return;
         }
     }
 
-    private void OnTapped()
+    /// <summary>A tap on the treasure: the click, then (when the cart is there) the credit and the flight.</summary>
+    public void Tap()
     {
         GameSound.Play(SoundNames.Click, GameSound.Volume);
         var target = GameObject.FindWithTag(MineGameController.MineMiniTag);
