@@ -145,6 +145,9 @@ public sealed class MineToolTests : IDisposable
         var token = EngineObject.FindObjectsOfType<MineTresure>().Single();
         // The treasure fell onto the plain ground below and lies over the dug cell's lower half.
         Assert.True(token.Transform.Position.Y < _mine.Cell(4, 3).Transform.Position.Y);
+        // Reopened, the treasures' boxes come back before the cells' (they are earlier in the grid).
+        _mine.Grid.HideFast();
+        _mine.OpenGrid().StopTicks();
         _mine.Host.Drag(_mine.Screen(_mine.Tool(DYNAMITE).GameObject), _mine.Screen(token.GameObject), 8);
         Assert.Equal(0, MineUtils.GetSmallDynamitesAmount());
         Assert.All(_mine.Grid.RowAt(4).Slots, s => Assert.Equal(DESTROYED, s.SlotGroundType));

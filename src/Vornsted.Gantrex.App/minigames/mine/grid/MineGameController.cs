@@ -245,10 +245,8 @@ public partial class MineGameController : Behaviour
         var top = _rows[0];
         top.SetDarkSlots();
         _rows.RemoveAt(0);
+        top.Transform.LocalPosition = new Vector3(0, MineSetup.RecycledY, 0);
         _rows.Add(top);
-        // Every row goes to its own place, so a scroll cut short can never leave the rows a step off.
-        for (int i = 0; i < _rows.Count; i++)
-            _rows[i].Transform.LocalPosition = new Vector3(0, _startY - i * _step, 0);
     }
 
     // ---- showing and closing ------------------------------------------------------------------
@@ -256,7 +254,6 @@ public partial class MineGameController : Behaviour
     protected override void OnEnable()
     {
         _hiding = false;
-        if (_built) FinishScroll();
         Transform.KillTweens();
         Transform.TweenLocalMoveX(0, MineSetup.SlideInSeconds);
         if (_bg is not null) _bg.TweenFade(1f, MineSetup.BgFadeSeconds);
@@ -265,6 +262,8 @@ public partial class MineGameController : Behaviour
 
     protected override void OnDisable()
     {
+        // A scroll ends before the grid goes (a close, or the scene ending): a grid put away mid-move
+        // would come back with its rows a step off.
         FinishScroll();
         ResetSlots();
         SaveRows();
@@ -308,8 +307,6 @@ public partial class MineGameController : Behaviour
 
     private void EndHide()
     {
-        // The scroll ends before the grid goes: an inactive grid's moves would never finish.
-        FinishScroll();
         Transform.LocalPosition = new Vector3(-MineSetup.OffScreenX, 0, 0);
         GameObject.SetActive(false);
         _hiding = false;
