@@ -103,10 +103,13 @@ public sealed class MineGridFaultTests : IDisposable
         _mine.Host.Step(3);                             // partway up
         _mine.Grid.HideFast();
         Assert.False(_mine.Grid.GameObject.ActiveSelf);
+        // Put away, it is a whole step on: the rows in place, the top row recycled, and so in the file.
+        Assert.False(_mine.Grid.IsScrolling);
+        Assert.Equal(9, _mine.Grid.RowAt(0).RowNumber);
+        Assert.Equal(9, _mine.ReadPreferenceFile()[MineGridPrefs.RowKey(0)]);
+        for (int p = 0; p < 10; p++) Assert.Equal(positions[p], _mine.Grid.RowAt(p).Transform.LocalPosition.Y, 4);
 
         _mine.OpenGrid();
-        _mine.Host.Advance(1f);
-        Assert.Equal(9, _mine.Grid.RowAt(0).RowNumber);
         for (int p = 0; p < 10; p++) Assert.Equal(positions[p], _mine.Grid.RowAt(p).Transform.LocalPosition.Y, 4);
     }
 
