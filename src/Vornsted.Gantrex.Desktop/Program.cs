@@ -30,6 +30,7 @@ return RaylibHost.Run(options, _ =>
 {
     // The preferences are open by now; the setting stays for later runs.
     if (dialogDemos.Videos is { } videos) SponsorBreakAds.Mode = videos;
+    if (dialogDemos.Demo is { } economyDemo && EconomyDemos.Names.Contains(economyDemo)) { EconomyDemos.Register(0, economyDemo); return; }
     if (dialogDemos.Demo is { } dialogDemo) { DialogDemos.Register(0, dialogDemo); return; }
     if (dialogDemos.Mine is { } mine) { Vornsted.Gantrex.App.Minigames.Mine.MineDemos.Register(0, mine); return; }
     if (dialogDemos.Scenery is { } scenery) { SceneryDemo.Register(0, scenery.Location, scenery.Upgraded); return; }

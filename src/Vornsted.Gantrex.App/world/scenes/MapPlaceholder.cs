@@ -19,8 +19,8 @@ public static class MapPlaceholder
     {
         BuildOverlay();
         var canvas = Canvas.Create(CanvasName, LocationScene.BackdropCanvasOrder + 5);
-        Spot(canvas.RectTransform, LocationType.DESERT, MapTags.DesertButton, new Vector2(-120, -260));
-        Spot(canvas.RectTransform, LocationType.CASINO, MapTags.CasinoButton, new Vector2(130, -400));
+        Spot(canvas.RectTransform, LocationType.DESERT, MapTags.DesertButton, new Vector2(-140, -300));
+        Spot(canvas.RectTransform, LocationType.CASINO, MapTags.CasinoButton, new Vector2(140, -300));
     }
 
     private static void BuildOverlay()
@@ -59,9 +59,9 @@ public static class MapPlaceholder
         rt.GameObject.Tag = tag;
         ScreenUi.Image(rt, BakedSprites.Get($"map_spot_{type}", () => NineSliceArt.Panel($"map_spot_{type}",
             new PanelStyle(Palette.Shade(setup.Skin.Sky, 0.2f), setup.Skin.Ground, Radius: 30, OutlineWidth: 4))), ImageType.Sliced);
-        var icon = ScreenUi.Anchored(ScreenUi.Rect("Icon", rt), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 12), new Vector2(100, 100));
+        var icon = ScreenUi.Anchored(ScreenUi.Rect("Icon", rt), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 0), new Vector2(110, 110));
         ScreenUi.Image(icon, setup.Icon).PreserveAspect = true;
-        var label = ScreenUi.Anchored(ScreenUi.Rect("Name", rt), new Vector2(0.5f, 0), new Vector2(0.5f, 0.5f), new Vector2(0, 18), new Vector2(170, 36));
+        var label = ScreenUi.Anchored(ScreenUi.Rect("Name", rt), new Vector2(0.5f, 0), new Vector2(0.5f, 0.5f), new Vector2(0, -22), new Vector2(190, 36));
         var text = ScreenUi.Label(label, Terms.Get(setup.NameKey), 24, Palette.Paper, bold: true);
         text.Outline = true;
         text.OutlineColor = Palette.Ink;
