@@ -12,5 +12,6 @@ public static class BenchCases
         new TweensCase(withScene: true),
         new AudioMixCase(),
         new ListScrollCase(),
+        new BusiestLocationCase(),
     };
 }

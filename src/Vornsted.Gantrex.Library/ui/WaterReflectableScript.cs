@@ -18,6 +18,8 @@ public sealed class WaterReflectableScript : Behaviour
     public Sprite? sprite;
     public string spriteLayer = SortingLayers.Default;
     public int spriteLayerOrder;
+    /// <summary>Multiplies the copied colour: water shows a reflection fainter than the thing itself.</summary>
+    public Color tint = Color.White;
 
     public SpriteRenderer? spriteSource;
     public SpriteRenderer? spriteRenderer;
@@ -43,7 +45,7 @@ public sealed class WaterReflectableScript : Behaviour
         spriteRenderer.Sprite = sprite ?? spriteSource.Sprite;
         spriteRenderer.FlipX = spriteSource.FlipX;
         spriteRenderer.FlipY = spriteSource.FlipY;
-        spriteRenderer.Color = spriteSource.Color;
+        spriteRenderer.Color = spriteSource.Color * tint;
     }
 
     protected override void OnDestroyed()

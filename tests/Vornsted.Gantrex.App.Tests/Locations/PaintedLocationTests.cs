@@ -10,7 +10,7 @@ namespace Vornsted.Gantrex.App.Tests.Locations;
 /// <summary>Each painted location built through the scene seam over a real save, fresh and fully upgraded.</summary>
 public sealed class PaintedLocationTests
 {
-    public static TheoryData<LocationType> Painted => new() { LocationType.DESERT };
+    public static TheoryData<LocationType> Painted => new() { LocationType.DESERT, LocationType.SEA, LocationType.WAR, LocationType.MOON, LocationType.ASTEROID };
 
     private static GameHost Open(TempFolder folder, LocationType location, bool upgraded)
     {
@@ -56,5 +56,26 @@ public sealed class PaintedLocationTests
             foreach (var c in v.ConflictingUpgrades)
                 Assert.True(views.FindIndex(w => w.RequiredUpgrade == c) < views.IndexOf(v), $"{v.Name} comes before the {c} it outgrows");
         game.Host.Advance(2f);  // the decorations run
+    }
+
+    [Fact]
+    public void At_home_each_barrel_and_pump_upgrade_has_a_picture_and_the_pump_still_works()
+    {
+        using var folder = new TempFolder();
+        using (var fresh = Open(folder, LocationType.HOME, upgraded: false))
+        {
+            var views = Views();
+            var pictured = views.Where(v => !v.IsMachine).Select(v => v.RequiredUpgrade).ToHashSet();
+            Assert.Equal(LocationsContainer.Get(LocationType.HOME).Upgrades.ToHashSet(), pictured);
+            var pumpParts = views.Where(v => v.IsMachine).Select(v => v.RequiredMachineUpgrade).ToHashSet();
+            Assert.Equal(Enum.GetValues<MachineUpgradeType>().Where(t => t != MachineUpgradeType.NONE).ToHashSet(), pumpParts);
+            Assert.All(views, v => Assert.False(v.GameObject.ActiveSelf));
+            Assert.NotNull(EngineObject.FindObjectOfType<MachineExtractionController>());
+        }
+        using var upgraded = Open(folder, LocationType.HOME, upgraded: true);
+        var shown = Views().Where(v => v.GameObject.ActiveSelf).Select(v => v.Name).ToList();
+        Assert.Equal(22, shown.Count);  // all 23 but the stock, which the oil bases outgrow
+        Assert.DoesNotContain("stock", shown);
+        Assert.NotNull(EngineObject.FindObjectOfType<MachineExtractionController>()!.GetActiveMachine());
     }
 }

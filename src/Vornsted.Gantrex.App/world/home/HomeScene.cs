@@ -32,6 +32,7 @@ public static class HomeScene
         camera.BackgroundColor = HomeFieldArt.SkyTop;
 
         BuildField();
+        HomeUpgradeScenery.Build();
 
         var spray = new GameObject("OilSpray").AddComponent<OilSpray>();
         spray.DropletSprite = PrizeArt.Droplet;
@@ -49,16 +50,7 @@ public static class HomeScene
     }
 
     private static SpriteRenderer Put(Transform parent, string name, Sprite sprite, float x, float y, int order, float scale = 1f, bool flip = false)
-    {
-        var go = GameObject.Create(name, parent);
-        go.Transform.LocalPosition = new Vector3(x, y, 0);
-        go.Transform.LocalScale = new Vector3(scale, scale, 1);
-        var sr = go.AddComponent<SpriteRenderer>();
-        sr.Sprite = sprite;
-        sr.SortingOrder = order;
-        sr.FlipX = flip;
-        return sr;
-    }
+        => Locations.SceneryBuilder.Put(parent, name, sprite, x, y, order, scale, flip);
 
     private static void BuildField()
     {

@@ -11,6 +11,10 @@ public static class LocationBackdrops
         switch (location)
         {
             case LocationType.DESERT: DesertScenery.Build(); return true;
+            case LocationType.SEA: SeaScenery.Build(); return true;
+            case LocationType.WAR: WarScenery.Build(); return true;
+            case LocationType.MOON: MoonScenery.Build(); return true;
+            case LocationType.ASTEROID: AsteroidScenery.Build(); return true;
             case LocationType.MINE: Minigames.Mine.MineScenery.Build(); return true;
             default: return false;
         }

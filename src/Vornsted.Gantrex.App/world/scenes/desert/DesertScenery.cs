@@ -85,9 +85,7 @@ public static class DesertScenery
         SceneryBuilder.Part(plot, "stake", DesertArt.Stake, S.Pump.X, S.Pump.Y, -60);
 
         var pump = b.View("oil pump", DESERT_OILPUMP);
-        SceneryBuilder.Part(pump, "frame", OilKit.PumpFrame("desert_pump_frame", DesertArt.PumpPaint), S.Pump.X, S.Pump.Y, -61, 1.3f);
-        var beam = SceneryBuilder.Part(pump, "beam", OilKit.PumpBeam("desert_pump_beam", DesertArt.PumpPaint), S.Pump.X, S.Pump.Y + 1.05f * 1.3f, -60, 1.3f);
-        Nod(beam.GameObject);
+        SceneryBuilder.NoddingPump(pump, "desert", DesertArt.PumpPaint, S.Pump, -60);
 
         // The tank farm outgrows the barrel stack, so it comes after it.
         var barrels = b.View("barrels", DESERT_BARREL);
@@ -102,12 +100,6 @@ public static class DesertScenery
         SceneryBuilder.Part(camp, "camp", DesertArt.Camp, S.Camp.X, S.Camp.Y, -45);
     }
 
-    /// <summary>The pump's beam rocks about its bearing, forever.</summary>
-    internal static void Nod(GameObject beam)
-    {
-        var clip = new AnimationClip("nod", loop: true).Curve("", AnimProperty.Rotation,
-            AnimationCurve.Smooth((0f, -S.PumpNodDegrees), (S.PumpNodSeconds / 2, S.PumpNodDegrees), (S.PumpNodSeconds, -S.PumpNodDegrees)));
-        beam.AddComponent<ClipAnimation>().AddClip(clip).SetAnimation(0, clip, true);
-        beam.AddComponent<RandomAnimationProgressController>();
-    }
+    /// <summary>The pump's beam rocks about its bearing (the builder's one nod; kept here for the scenes that call it so).</summary>
+    internal static void Nod(GameObject beam) => SceneryBuilder.Nod(beam);
 }

@@ -33,10 +33,6 @@ public static class DesertSetup
         (-3.3f, -5.1f, 1.2f, false), (2.6f, -5.6f, 1.1f, true), (-0.8f, -4.4f, 0.8f, false), (3.2f, -1.5f, 0.6f, true), (-2.9f, -2.9f, 0.7f, false),
     };
 
-    // The pump nods once every 2.4 s, 9 degrees each way: slow enough to read as heavy machinery.
-    public const float PumpNodSeconds = 2.4f;
-    public const float PumpNodDegrees = 9f;
-
     // Clouds cross in a minute and a half or more; two of them, at different heights and speeds.
     public static readonly (float Y, float Scale, float Duration, float StartX)[] Clouds =
     {

@@ -15,6 +15,9 @@ public static class OilKit
     private static readonly Color Steel = Palette.Hex("#8C97A3");
     private static readonly Color Shadow = new(40, 25, 10, 90);
 
+    /// <summary>Height of the pump beam's bearing over the pump's foot (unscaled).</summary>
+    public const float PumpBearingY = 1.05f;
+
     private static Color Dark(Color c) => Palette.Shade(c, -0.6f);
 
     /// <summary>The pump's frame and base; its beam is <see cref="PumpBeam"/>, pivoted on the post top at (0, 1.05).</summary>

@@ -40,6 +40,9 @@ public sealed class SceneryBuilder
         return new SceneryBuilder(location.ToString());
     }
 
+    /// <summary>Adds pictures to a scene that already has its camera and backdrop (home's field).</summary>
+    public static SceneryBuilder Into(string name) => new(name);
+
     public static SpriteRenderer Put(Transform parent, string name, Sprite sprite, float x, float y, int order, float scale = 1f, bool flip = false)
     {
         var go = GameObject.Create(name, parent);
@@ -75,6 +78,27 @@ public sealed class SceneryBuilder
     /// <summary>A part of a view or a decoration group: a sprite under <paramref name="parent"/>.</summary>
     public static SpriteRenderer Part(Transform parent, string name, Sprite sprite, float x, float y, int order, float scale = 1f, bool flip = false)
         => Put(parent, name, sprite, x, y, order, scale, flip);
+
+    /// <summary>A nodding oil pump in <paramref name="paint"/> with its foot at <paramref name="at"/>: the frame, and the beam rocking on its bearing.</summary>
+    public static void NoddingPump(Transform view, string key, Color paint, Vector2 at, int order, float scale = 1.3f)
+    {
+        Part(view, "frame", OilKit.PumpFrame(key + "_pump_frame", paint), at.X, at.Y, order - 1, scale);
+        var beam = Part(view, "beam", OilKit.PumpBeam(key + "_pump_beam", paint), at.X, at.Y + OilKit.PumpBearingY * scale, order, scale);
+        Nod(beam.GameObject);
+    }
+
+    /// <summary>The pump's beam rocks about its bearing, forever, each pump at its own point of the swing.</summary>
+    public static void Nod(GameObject beam)
+    {
+        var clip = new AnimationClip("nod", loop: true).Curve("", AnimProperty.Rotation,
+            AnimationCurve.Smooth((0f, -PumpNodDegrees), (PumpNodSeconds / 2, PumpNodDegrees), (PumpNodSeconds, -PumpNodDegrees)));
+        beam.AddComponent<ClipAnimation>().AddClip(clip).SetAnimation(0, clip, true);
+        beam.AddComponent<RandomAnimationProgressController>();
+    }
+
+    // A pump nods once every 2.4 s, 9 degrees each way: slow enough to read as heavy machinery.
+    public const float PumpNodSeconds = 2.4f;
+    public const float PumpNodDegrees = 9f;
 
     /// <summary>Puts the views under their controller; call once everything is added.</summary>
     public void Finish() => Views.GameObject.AddComponent<LocationUpgradeViewsController>();
