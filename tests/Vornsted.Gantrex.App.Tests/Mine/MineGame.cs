@@ -35,6 +35,17 @@ public sealed class MineGame : IDisposable
     public TempFolder Folder => Game.Folder;
     public string PreferencesPath => Path.Combine(Folder.Path, "preferences.json");
 
+    /// <summary>Buys every upgrade of the mine once (its pictures, the entrance and the plants show).</summary>
+    public MineGame BuyAll()
+    {
+        foreach (var type in LocationsContainer.Get(LocationType.MINE).Upgrades)
+            if (LocationUpgradeUtils.GetUpgradesCount(type) == 0) LocationUpgradeUtils.AppendUpgrades(type, 1);
+        return this;
+    }
+
+    public MineFactoryController Plant(MineGameToolType tool)
+        => EngineObject.FindObjectsOfType<MineFactoryController>().Single(p => p._mineGameToolType == tool);
+
     public MineController Controller => EngineObject.FindObjectOfType<MineController>()!;
     public MineGameController Grid => EngineObject.FindObjectOfType<MineGameController>(includeInactive: true)!;
     public Camera Camera => Camera.Main!;

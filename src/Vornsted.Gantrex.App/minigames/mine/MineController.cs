@@ -82,7 +82,7 @@ public class MineController : Behaviour
         if (plus is not null) plus.GameObject.SetActive(empty && OpenMineShop is not null);
     }
 
-    private void OnPlusClicked()
+    internal void OnPlusClicked()
     {
         var dialogs = OilDialogsContainer.Find();
         if (dialogs is null || OpenMineShop is null) return;
@@ -93,13 +93,21 @@ public class MineController : Behaviour
     /// <summary>Activates the controller's object (nothing in the game calls it).</summary>
     public void EnableGame() => GameObject.SetActive(true);
 
-    private void OpenGame()
+    internal void OpenGame()
     {
         // A press on the entrance while the grid is open belongs to the grid (it closes itself).
         if (_miniGame is null || _miniGame.ActiveSelf) return;
-        MineScreens.HideUpgradesList?.Invoke();
+        HideUpgradesList();
         _miniGame.SetActive(true);
         GameAnalytics.Send(GameStartEvent);
+    }
+
+    private static void HideUpgradesList()
+    {
+        var dialogs = OilDialogsContainer.Find();
+        if (dialogs is null) return;
+        foreach (var open in dialogs.ActiveDialogs.ToArray())
+            if (IsAlive(open) && open.GetComponent<UpgradesListDialog>() is { } list) list.Hide();
     }
 
     public void OnLocationUpgradePurchased(Bundle bundle)

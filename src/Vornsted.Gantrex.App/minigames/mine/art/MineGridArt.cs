@@ -132,7 +132,7 @@ public static class MineGridArt
         // Only the crumbs: the rock wall behind shows through, with no seams between neighbours.
         var c = new ArtCanvas(Cell, Cell);
         var rng = new ValueNoise(61 + variant * 5);
-        for (int i = 0; i < 6; i++)
+        for (int i = 0; i < variant; i++)
         {
             float x = 6 + rng.At(i, 1) * (Cell - 12), r = 1.8f + rng.At(i, 2) * 2.6f;
             float y = Cell - 4 - r - rng.At(i, 3) * 6;
@@ -230,30 +230,34 @@ public static class MineGridArt
         return c.ToSprite("mine_dust", pixelsPerUnit: 100f);
     }
 
-    /// <summary>The rock wall behind the tunnels: dark strata with seams and timber props, one tile that repeats upwards.</summary>
+    /// <summary>The rock wall behind the tunnels: dark lumpy rock with cracks, one tile that repeats upwards.</summary>
     private static Sprite BakeWallTile()
     {
         const float ppu = 50f;
         int w = (int)(7.4f * ppu), h = (int)(WallTileUnits * ppu);
         var c = new ArtCanvas(w, h);
-        c.Fill(Paint.Vertical(0, h, (0f, Palette.Shade(Wall, 0.05f)), (0.5f, Palette.Shade(Wall, -0.08f)), (1f, Palette.Shade(Wall, 0.05f))));
+        c.Fill(Palette.Shade(Wall, -0.05f));
         var rng = new ValueNoise(101);
-        for (int band = 0; band < 6; band++)
+        // Rock lumps, each lit a little from above; those near the tile's edges repeat across it so it wraps.
+        for (int i = 0; i < 34; i++)
         {
-            float y = band * h / 6f + 8;
-            var pts = new List<Vector2>();
-            for (int x = -10; x <= w + 10; x += 20) pts.Add(new Vector2(x, y + (rng.At(x * 0.02f, band) - 0.5f) * 16));
-            c.FillShape(Shape.Line(5 + band % 3 * 3, pts.ToArray()), band % 2 == 0 ? Palette.Shade(Wall, -0.25f) : Palette.Shade(Wall, 0.15f), 0.6f);
+            float x = rng.At(i, 3) * w, y = rng.At(i, 4) * h, rx = 10 + rng.At(i, 5) * 20, ry = rx * (0.55f + rng.At(i, 6) * 0.3f);
+            var tone = Palette.Shade(Wall, (rng.At(i, 7) - 0.6f) * 0.2f);
+            foreach (var dy in new[] { -h, 0, h })
+            {
+                var lump = Shape.Ellipse(x, y + dy, rx, ry);
+                c.FillShape(lump, Paint.Vertical(y + dy - ry, y + dy + ry, Palette.Shade(tone, 0.1f), Palette.Shade(tone, -0.2f)), 0.6f);
+                c.StrokeShape(lump, 1.2f, Palette.Shade(Wall, -0.4f), 0.35f);
+            }
         }
-        for (int i = 0; i < 40; i++)
+        for (int i = 0; i < 7; i++)
         {
-            float x = rng.At(i, 3) * w, y = rng.At(i, 4) * h, r = 2 + rng.At(i, 5) * 5;
-            c.FillShape(Shape.Ellipse(x, y, r * 1.3f, r), Palette.Shade(Wall, (rng.At(i, 6) - 0.4f) * 0.5f), 0.8f);
+            var a = new Vector2(rng.At(i, 11) * w, 10 + rng.At(i, 12) * (h - 20));
+            var pts = new Vector2[4];
+            for (int k = 0; k < 4; k++) pts[k] = a + new Vector2(k * 14, (rng.At(i * 4 + k, 13) - 0.5f) * 18);
+            c.FillShape(Shape.Line(1.4f, pts), new Color(0, 0, 0, 110));
         }
-        c.Noise(0.2f, 8f, 103);
-        // The tile wraps: its top and bottom rows match.
-        c.FillRect(new RectF(0, 0, w, 2), Palette.Shade(Wall, 0.05f));
-        c.FillRect(new RectF(0, h - 2, w, 2), Palette.Shade(Wall, 0.05f));
+        c.Noise(0.18f, 6f, 103);
         return c.ToSprite("mine_wall_tile", pivot: new Vector2(0.5f, 0f), pixelsPerUnit: ppu);
     }
 

@@ -81,7 +81,10 @@ public class MineFactoryController : Behaviour
     }
 
     /// <summary>The start button: pay (through the shortfall dialog when short) and start the batch.</summary>
-    public void MadeTool() => MineScreens.CheckMoneyAndShowDialogIfNeed(_price, Start);
+    public void MadeTool()
+    {
+        if (PurchaseUtils.CheckMoneyAndShowDialogIfNeed(_price, Start, null)) Start();
+    }
 
     private void Start()
     {

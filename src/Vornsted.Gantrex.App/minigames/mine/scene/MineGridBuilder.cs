@@ -27,6 +27,10 @@ public static class MineGridBuilder
         var bg = Sprite(root.Transform, "Bg", MineGridArt.Backdrop, 0, 0, MineLayout.BgOrder);
         bg.Alpha = 0;
         grid._bg = bg;
+        // Taps on the open grid stop here: the location's buttons under it are out of reach.
+        var blocker = bg.GameObject.AddComponent<BoxShape>();
+        blocker.Size = new Vector2(MineSetup.OffScreenX, 2 * MineSetup.OffScreenX);
+        blocker.PassThrough = true;
 
         var game = GameObject.Create("Game", root.Transform);
         game.Transform.LocalPosition = new Vector3(0, MineLayout.GridY, 0);
