@@ -13,7 +13,20 @@ public sealed class CountingPreferences : IPreferenceStore, IDisposable
         Preferences.Store = this;
     }
 
-    public int Saves { get; private set; }
+    private int _saves;
+
+    /// <summary>The thread of each write, in order.</summary>
+    public List<int> SaveThreads { get; } = new();
+
+    /// <summary>Writes so far, once the grid's writer has finished what it was asked.</summary>
+    public int Saves
+    {
+        get
+        {
+            Vornsted.Gantrex.App.Minigames.Mine.MinePreferenceWriter.Wait();
+            return Volatile.Read(ref _saves);
+        }
+    }
 
     public bool HasKey(string key) => _inner.HasKey(key);
     public int GetInt(string key, int fallback = 0) => _inner.GetInt(key, fallback);
@@ -27,7 +40,8 @@ public sealed class CountingPreferences : IPreferenceStore, IDisposable
 
     public void Save()
     {
-        Saves++;
+        Interlocked.Increment(ref _saves);
+        lock (SaveThreads) SaveThreads.Add(Environment.CurrentManagedThreadId);
         _inner.Save();
     }
 

@@ -93,6 +93,7 @@ public sealed class MineGame : IDisposable
     /// <summary>The grid's keys as the preference file on disk holds them.</summary>
     public Dictionary<string, int> ReadPreferenceFile()
     {
+        MinePreferenceWriter.Wait();
         using var doc = JsonDocument.Parse(File.ReadAllText(PreferencesPath));
         var values = new Dictionary<string, int>();
         foreach (var p in doc.RootElement.EnumerateObject())

@@ -56,6 +56,17 @@ public sealed class MineGridFaultTests : IDisposable
         _mine.Host.Advance(1f);                         // the scroll recycles a row: one more save at the next tick
         Assert.Equal(3, counter.Saves);
         AssertWhole(_mine.ReadPreferenceFile());
+
+        // The ticks write off the main thread; a close writes before it returns.
+        int main = Environment.CurrentManagedThreadId;
+        Assert.Equal(main, counter.SaveThreads[0]);
+        Assert.All(counter.SaveThreads.Skip(1), t => Assert.NotEqual(main, t));
+        _mine.StopTicks().Drag(PICK, 3, 5);         // the plain ground uncovered under the first dig
+        Assert.Equal(DESTROYED, _mine.Cell(3, 5).SlotGroundType);
+        _mine.Grid.HideFast();
+        Assert.Equal(4, counter.SaveThreads.Count);
+        Assert.Equal(main, counter.SaveThreads[^1]);
+        Assert.Equal((int)DESTROYED, _mine.ReadPreferenceFile()[MineGridPrefs.SlotKey(_mine.Grid.RowAt(3).RowNumber, 5)]);
     }
 
     public static TheoryData<string, Action> Damages => new()

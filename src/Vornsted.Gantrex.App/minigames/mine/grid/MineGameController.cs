@@ -131,8 +131,11 @@ public partial class MineGameController : Behaviour
 
     // ---- saving -------------------------------------------------------------------------------
 
-    /// <summary>Writes every row number and cell, "rows_saved" and "slots_loaded", then flushes once (not at all when nothing changed).</summary>
-    public void SaveRows()
+    /// <summary>
+    /// Writes every row number and cell, "rows_saved" and "slots_loaded", then the file once (not at all
+    /// when nothing changed): off the main thread on a tick, at once with <paramref name="now"/>.
+    /// </summary>
+    public void SaveRows(bool now = true)
     {
         if (!_built) return;
         int k = _rows.Count - 1;
@@ -141,7 +144,7 @@ public partial class MineGameController : Behaviour
             foreach (var slot in row.Slots) _writer.Set(MineGridPrefs.SlotKey(row.RowNumber, slot.SlotNumber), (int)slot.SlotGroundType);
         _writer.Set(MineGridPrefs.ROWS_SAVED, 1);
         _writer.Set(MineGridPrefs.SLOTS_LOADED, 1);
-        if (_writer.Commit()) SaveCount++;
+        if (_writer.Commit(now)) SaveCount++;
     }
 
     /// <summary>How many saves wrote the store (for tests and the benchmark).</summary>
@@ -173,7 +176,7 @@ public partial class MineGameController : Behaviour
         // A scroll still running (a long frame) ends first, so rows never move twice at once.
         FinishScroll();
         if (_rows.Count >= 4 && _rows[_rows.Count - 4].HasOpenSlot()) StartScroll();
-        SaveRows();
+        SaveRows(now: false);
         CheckDarkGrounds();
     }
 

@@ -6,7 +6,7 @@ namespace Vornsted.Gantrex.App.Minigames.Mine;
 /// <summary>
 /// The grid's keys in the device preference store, and reading them back with a check that they
 /// describe a whole grid. Writes go through <see cref="Writer"/>: every key of a save is set, and the
-/// store is flushed once at the end, and not at all when nothing changed.
+/// store is written once at the end, and not at all when nothing changed.
 /// </summary>
 public static class MineGridPrefs
 {
@@ -91,12 +91,21 @@ public static class MineGridPrefs
             Changed = true;
         }
 
-        /// <summary>Writes the store when this save changed something; returns whether it did.</summary>
-        public bool Commit()
+        /// <summary>
+        /// Writes the store when this save changed something (off the main thread, or at once with
+        /// <paramref name="now"/>); returns whether it did. A change of an earlier save still being written
+        /// is written by it or the one after.
+        /// </summary>
+        public bool Commit(bool now)
         {
-            if (!Changed) return false;
+            if (!Changed)
+            {
+                if (now) MinePreferenceWriter.Wait();
+                return false;
+            }
             Changed = false;
-            Preferences.Save();
+            if (now) MinePreferenceWriter.Flush();
+            else MinePreferenceWriter.Request();
             return true;
         }
     }

@@ -18,11 +18,15 @@ public static class MineGridBuilder
     public static readonly Template RowTemplate = new("MineRow", BuildRow);
     public static readonly Template TreasureTemplate = new("MineTresure", BuildTreasure);
 
-    public static Built Build(Transform? parent = null)
+    /// <summary>The grid of the mine; <paramref name="rowsCount"/> other than the setup's is for measuring taller grids.</summary>
+    public static Built Build(Transform? parent = null, int rowsCount = MineSetup.RowsCount)
     {
         var root = GameObject.Create("MineGame", parent);
         root.Transform.LocalPosition = new Vector3(-MineSetup.OffScreenX, 0, 0);
         var grid = root.AddComponent<MineGameController>();
+        grid.rowsCount = rowsCount;
+        // The relation that lands a recycled row one step below the lowest.
+        grid._startY = (rowsCount - 2) * MineSetup.Step;
 
         var bg = Sprite(root.Transform, "Bg", MineGridArt.Backdrop, 0, 0, MineLayout.BgOrder);
         bg.Alpha = 0;
