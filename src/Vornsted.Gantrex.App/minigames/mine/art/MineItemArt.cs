@@ -49,7 +49,7 @@ public static class MineItemArt
 
     // A silver coin: the gold one without its colour, a little brighter.
     private static Sprite Silvered(Sprite gold, string name)
-        => new(name, Recolor.HueShift(gold.Texture, 190f, 0.12f, 1.12f, name), gold.Region, gold.Pivot, gold.PixelsPerUnit);
+        => new(name, Recolor.HueShift(gold.Texture, 170f, 0.18f, 0.8f, name), gold.Region, gold.Pivot, gold.PixelsPerUnit);
 
     // The ruby: the blue gem turned red.
     private static Sprite Rubied(Sprite gem, string name)

@@ -26,7 +26,15 @@ public sealed class MineDemoDriver : Behaviour
 
     private IEnumerator Work()
     {
-        yield return Wait.Seconds(1.2f);
+        yield return Wait.Seconds(0.6f);
+        // The first dig finds a bomb, so the show opens with a blast.
+        if (_grid is { IsBuilt: true } && _grid.RowAt(3).Slots[3] is { SlotGroundType: GroundType.REGULAR } bomb && Tool(MineGameToolType.PICK) is { } pick)
+        {
+            bomb.LoadSlot(GroundType.BOMB);
+            yield return Wait.Seconds(0.6f);
+            yield return Drag(pick, bomb);
+            yield return Wait.Seconds(1.5f);
+        }
         while (_grid is not null && _grid.IsOpen)
         {
             foreach (var kind in new[] { MineGameToolType.PICK, MineGameToolType.PICK, MineGameToolType.DYNAMITE, MineGameToolType.PICK, MineGameToolType.DYNAMITE_BIG })
@@ -35,10 +43,11 @@ public sealed class MineDemoDriver : Behaviour
                 var tool = Tool(kind);
                 if (target is null || tool is null || !tool.IsAvailable) continue;
                 yield return Drag(tool, target);
-                yield return Wait.Seconds(0.7f);
+                // Long enough to see what fell, with its count, before it is collected.
+                yield return Wait.Seconds(1.1f);
                 foreach (var treasure in _grid.TreasureLayer.GameObject.GetComponentsInChildren<MineTresure>())
-                    if (treasure.PrizeType != GroundType.BOMB && !treasure.IsCollected) { treasure.Tap(); yield return Wait.Seconds(0.25f); }
-                yield return Wait.Seconds(0.6f);
+                    if (treasure.PrizeType != GroundType.BOMB && !treasure.IsCollected) { treasure.Tap(); yield return Wait.Seconds(0.2f); }
+                yield return Wait.Seconds(0.3f);
             }
         }
     }
@@ -48,7 +57,7 @@ public sealed class MineDemoDriver : Behaviour
         tool.BeginDrag();
         var from = tool.Transform.Position;
         var to = target.Transform.Position;
-        const int steps = 24;
+        const int steps = 18;
         for (int i = 1; i <= steps; i++)
         {
             float t = i / (float)steps;
@@ -57,7 +66,7 @@ public sealed class MineDemoDriver : Behaviour
             tool.DragTo(new Vector3(p.X, p.Y, 0));
             yield return null;
         }
-        yield return Wait.Seconds(0.35f);
+        yield return Wait.Seconds(0.3f);
         tool.EndDrag(new Vector3(to.X, to.Y, 0));
     }
 

@@ -1,20 +1,32 @@
-using Vornsted.Gantrex.App.Demo;
 using Vornsted.Gantrex.App.Production;
 using Vornsted.Gantrex.App.Screens;
 using Vornsted.Gantrex.Engine;
 
 namespace Vornsted.Gantrex.App.Minigames.Mine;
 
-/// <summary>Fills a demo's fresh save: the mine bought whole, its helps seen, tools and money in stock, the plants in their three states.</summary>
+/// <summary>
+/// Fills a demo's fresh save: the mine bought, its welcome seen, tools and money in stock, the plants in
+/// their three states. In the plants demo the train is left to buy (its help then shows, and the
+/// entrance comes); in the grid demo the first close still shows the factories help.
+/// </summary>
 public sealed class MineDemoSeeder : Behaviour
 {
     private const long Minute = MineFactoryController.TicksPerMinute;
 
+    public string What = MineDemos.Dig;
+
     protected override void OnCreate()
     {
-        SceneryDemo.BuyAll(LocationType.MINE);
-        foreach (var step in new[] { TutorialType.MINE_WELCOME, TutorialType.MINE_GO_UNDERGROUND, TutorialType.MINE_FACTORIES_INFO })
-            TutorialUtils.SetTutorialShown(step, true, false);
+        foreach (var type in LocationsContainer.Get(LocationType.MINE).Upgrades)
+            if (LocationUpgradeUtils.GetUpgradesCount(type) == 0 && !(What == MineDemos.Plants && type == LocationUpgradeType.MINE_TRAIN))
+                LocationUpgradeUtils.AppendUpgrades(type, 1);
+        TutorialUtils.SetTutorialShown(TutorialType.MINE_WELCOME, true, false);
+        if (What == MineDemos.Plants) TutorialUtils.SetTutorialShown(TutorialType.MINE_FACTORIES_INFO, true, false);
+        else
+        {
+            TutorialUtils.SetTutorialShown(TutorialType.MINE_GO_UNDERGROUND, true, false);
+            if (What == MineDemos.Dig) TutorialUtils.SetTutorialShown(TutorialType.MINE_FACTORIES_INFO, true, false);
+        }
         MineUtils.AppendPicksAmount(60 - MineUtils.GetPicksAmount(), 0);
         MineUtils.AppendSmallDynamitesAmount(12 - MineUtils.GetSmallDynamitesAmount(), 0);
         MineUtils.AppendBigDynamitesAmount(8 - MineUtils.GetBigDynamitesAmount(), 0);
