@@ -13,5 +13,9 @@ public static class BenchCases
         new AudioMixCase(),
         new ListScrollCase(),
         new BusiestLocationCase(),
+        new BankMapCase(App.Production.LocationType.BANK, passive: false),
+        new BankMapCase(App.Production.LocationType.MAP, passive: false),
+        new BankMapCase(App.Production.LocationType.BANK, passive: true),
+        new BankMapCase(App.Production.LocationType.MAP, passive: true),
     };
 }

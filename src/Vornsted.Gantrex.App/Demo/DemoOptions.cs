@@ -17,6 +17,17 @@ public sealed class DemoOptions
     public string? Mine { get; private set; }
     public List<string> Rest { get; } = new();
 
+    /// <summary>The host's arguments with a fresh temporary data folder, unless one is named: a demo never touches the player's save.</summary>
+    public static List<string> WithOwnDataFolder(IReadOnlyList<string> hostArgs)
+    {
+        var args = hostArgs.ToList();
+        if (args.Contains("--data-dir")) return args;
+        var folder = Path.Combine(Path.GetTempPath(), "gantrex-demo-" + Guid.NewGuid().ToString("N"));
+        args.Add("--data-dir");
+        args.Add(folder);
+        return args;
+    }
+
     public static DemoOptions Split(IReadOnlyList<string> args)
     {
         var o = new DemoOptions();

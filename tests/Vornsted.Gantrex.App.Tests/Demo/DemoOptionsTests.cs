@@ -25,4 +25,16 @@ public class DemoOptionsTests
     [InlineData("--videos --demo")]
     public void A_video_setting_other_than_the_three_is_refused(string line)
         => Assert.Throws<ArgumentException>(() => DemoOptions.Split(line.Split(' ')));
+
+    [Fact]
+    public void A_demo_gets_a_fresh_data_folder_of_its_own_unless_one_is_named()
+    {
+        var first = DemoOptions.WithOwnDataFolder(new[] { "--seconds", "2" });
+        var second = DemoOptions.WithOwnDataFolder(new[] { "--seconds", "2" });
+        Assert.Equal(new[] { "--seconds", "2", "--data-dir" }, first.Take(3));
+        Assert.NotEqual(first[3], second[3]);
+        Assert.NotEqual(Vornsted.Gantrex.Engine.AppInfo.DefaultDataFolder(), first[3]);
+
+        Assert.Equal(new[] { "--data-dir", "/x" }, DemoOptions.WithOwnDataFolder(new[] { "--data-dir", "/x" }));
+    }
 }

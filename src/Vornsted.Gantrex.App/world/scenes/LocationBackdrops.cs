@@ -15,6 +15,8 @@ public static class LocationBackdrops
             case LocationType.WAR: WarScenery.Build(); return true;
             case LocationType.MOON: MoonScenery.Build(); return true;
             case LocationType.ASTEROID: AsteroidScenery.Build(); return true;
+            case LocationType.BANK: Bank.BankHall.BuildWorld(); return true;
+            case LocationType.MAP: MapScene.BuildWorld(); return true;
             case LocationType.MINE: Minigames.Mine.MineScenery.Build(); return true;
             default: return false;
         }
