@@ -51,6 +51,16 @@ public sealed class MineTreasureTests : IDisposable
         Assert.Same(MineItemArt.Oil, oil._spriteRenderer!.Sprite);
     }
 
+    [Fact]
+    public void Oil_is_sized_by_the_home_containers_own_volume()
+    {
+        LocationUpgradeUtils.AppendUpgrades(LocationUpgradeType.BARREL_BARREL, 3);    // 200 of volume each
+        double volume = ContainerUtils.GetContainerVolume(new Container(ContainerType.HOME));
+        Assert.Equal(600, volume);
+        _random.Float = (a, b) => MathF.Max(a, b);
+        Assert.Equal(600f, Dig(OIL).PrizeValue);
+    }
+
     [Theory]
     [InlineData(GOLD_TOKEN, 1, "")]
     [InlineData(GOLD_TOKEN, 2, "X2")]

@@ -20,6 +20,6 @@ public static class MineHaul
         }
     }
 
-    /// <summary>The home barrel's volume, which sizes an oil treasure.</summary>
-    public static double HomeContainerVolume() => 1000;
+    /// <summary>The home container's volume (without the barrel's factor), which sizes an oil treasure.</summary>
+    public static double HomeContainerVolume() => ContainerUtils.GetContainerVolume(new Container(ContainerType.HOME));
 }
