@@ -107,13 +107,7 @@ public sealed class WorldText : Renderer2D, ITextLabel
             var ink = LocalInkBox;
             if (ink.Width <= 0 && ink.Height <= 0) return new RectF(Transform.Position.X, Transform.Position.Y, 0, 0);
             float grow = MathF.Max(Outline ? OutlineWidth : 0, Shadow ? MathF.Max(MathF.Abs(ShadowDistance.X), MathF.Abs(ShadowDistance.Y)) : 0);
-            var r = ink.Grow(grow);
-            var m = Transform.WorldMatrix;
-            var a = Vector2.Transform(new Vector2(r.X, r.Y), m);
-            var b = Vector2.Transform(new Vector2(r.XMax, r.Y), m);
-            var c = Vector2.Transform(new Vector2(r.XMax, r.YMax), m);
-            var d = Vector2.Transform(new Vector2(r.X, r.YMax), m);
-            return RectF.FromMinMax(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+            return WorldBoundsOf(ink.Grow(grow));
         }
     }
 

@@ -55,14 +55,14 @@ public static class MineGridBuilder
                 Sprite(root.Transform, "Post", MineFrameArt.Post, x, y, MineLayout.FrameOrder - 1);
 
         Sprite(root.Transform, "Ceiling", MineFrameArt.Ceiling, 0, MineLayout.GridTop - 0.05f + 0.55f - 0.45f, MineLayout.FrameOrder);
-        grid._closeButton = Button(root.Transform, "Close", MineFrameArt.CloseButton, MineLayout.CloseX, MineLayout.CloseY, new Vector2(0.7f, 0.7f));
+        grid._closeButton = MineParts.Button(root.Transform, "Close", MineFrameArt.CloseButton, MineLayout.CloseX, MineLayout.CloseY, new Vector2(0.7f, 0.7f), MineLayout.ToolOrder);
 
         Sprite(root.Transform, "ToolBar", MineFrameArt.ToolBar, 0, MineLayout.GridBottom + 0.02f, MineLayout.FrameOrder);
         var counts = new WorldText[3];
         for (int i = 0; i < 3; i++)
             counts[i] = Tool(root.Transform, MineTools.Kinds[i], MineLayout.ToolX[i]);
 
-        var cart = Button(root.Transform, "Cart", MineFrameArt.Cart, MineLayout.CartX, MineLayout.CartY, new Vector2(1.5f, 1.25f));
+        var cart = MineParts.Button(root.Transform, "Cart", MineFrameArt.Cart, MineLayout.CartX, MineLayout.CartY, new Vector2(1.5f, 1.25f), MineLayout.ToolOrder);
         cart.GameObject.Tag = MineGameController.MineMiniTag;
         grid._closeDownButton = cart;
 
@@ -89,23 +89,7 @@ public static class MineGridBuilder
         tool._shape = box;
         tool._idleIcon = idle;
 
-        var count = GameObject.Create("Count " + type, parent);
-        count.Transform.LocalPosition = new Vector3(x, MineLayout.ToolCountY, 0);
-        var label = count.AddComponent<WorldText>();
-        Style(label, 0.34f);
-        label.SortingOrder = MineLayout.CountOrder;
-        return label;
-    }
-
-    /// <summary>The look of the mine's world counters: bold, white, a dark outline.</summary>
-    public static void Style(WorldText label, float size)
-    {
-        label.FontSize = size;
-        label.Bold = true;
-        label.Size = new Vector2(1.6f, size * 1.4f);
-        label.Outline = true;
-        label.OutlineColor = Palette.Hex("#2A1606");
-        label.OutlineWidth = size * 0.07f;
+        return MineParts.Label(parent, "Count " + type, x, MineLayout.ToolCountY, 0.34f, MineLayout.CountOrder);
     }
 
     private static GameObject BuildRow()
@@ -173,35 +157,10 @@ public static class MineGridBuilder
         treasure._case_gold = MineItemArt.Chest(ChestType.GOLD);
         treasure._bomb = MineItemArt.Bomb;
 
-        var label = GameObject.Create("Value", go.Transform);
-        label.Transform.LocalPosition = new Vector3(0, -0.22f, 0);
-        var text = label.AddComponent<WorldText>();
-        Style(text, 0.26f);
-        text.SortingOrder = MineLayout.TreasureLabelOrder;
-        treasure._value = text;
+        treasure._value = MineParts.Label(go.Transform, "Value", 0, -0.22f, 0.26f, MineLayout.TreasureLabelOrder);
         return go;
     }
 
     private static SpriteRenderer Sprite(Transform parent, string name, Sprite sprite, float x, float y, int order)
-    {
-        var go = GameObject.Create(name, parent);
-        go.Transform.LocalPosition = new Vector3(x, y, 0);
-        var sr = go.AddComponent<SpriteRenderer>();
-        sr.Sprite = sprite;
-        sr.SortingOrder = order;
-        return sr;
-    }
-
-    private static SpriteButton Button(Transform parent, string name, Sprite sprite, float x, float y, Vector2 size)
-    {
-        var go = GameObject.Create(name, parent);
-        go.Transform.LocalPosition = new Vector3(x, y, 0);
-        var sr = go.AddComponent<SpriteRenderer>();
-        sr.Sprite = sprite;
-        sr.SortingOrder = MineLayout.ToolOrder;
-        var box = go.AddComponent<BoxShape>();
-        box.Size = size;
-        box.PassThrough = true;
-        return go.AddComponent<SpriteButton>();
-    }
+        => Locations.SceneryBuilder.Put(parent, name, sprite, x, y, order);
 }

@@ -16,6 +16,9 @@ public static class MineScenery
 {
     public const string DollarSprite = "dollar";
 
+    // The plants' buttons lie over their factories, under the grid.
+    private const int ButtonOrder = -22;
+
     public static MineController Build()
     {
         if (InlineSprites.Find(DollarSprite) is null) InlineSprites.Register(DollarSprite, MineSceneArt.Dollar);
@@ -66,7 +69,7 @@ public static class MineScenery
             var count = GameObject.Create("count " + type, board.Transform);
             count.Transform.LocalPosition = new Vector3(x + L.PanelCountDx, 0, 0);
             var label = count.AddComponent<WorldText>();
-            MineGridBuilder.Style(label, 0.4f);
+            MineParts.Style(label, 0.4f);
             label.Size = new Vector2(1.1f, 0.6f);
             label.Alignment = TextAnchor.MiddleCenter;
             label.Color = Color.White;
@@ -131,50 +134,27 @@ public static class MineScenery
 
         // The sign over the roof: the tool and the batch.
         SceneryBuilder.Put(go.Transform, "sign icon", MineItemArt.Tool(setup.Tool), x - 0.35f, y + L.PlantSignDy - 0.45f, -30, 0.5f);
-        plant._valueText = Label(go.Transform, "value", x + 0.25f, y + L.PlantSignDy - 0.45f, 0.36f, -29);
+        plant._valueText = MineParts.Label(go.Transform, "value", x + 0.25f, y + L.PlantSignDy - 0.45f, 0.36f, -29);
 
-        var made = Button(go.Transform, "start", MineSceneArt.Pill("mine_start_pill", Palette.Money, 1.6f, 0.56f), x, y + L.PlantButtonDy, new Vector2(1.6f, 0.6f));
+        var made = MineParts.Button(go.Transform, "start", MineSceneArt.Pill("mine_start_pill", Palette.Money, 1.6f, 0.56f), x, y + L.PlantButtonDy, new Vector2(1.6f, 0.6f), ButtonOrder);
         plant._madeButton = made;
-        plant._priceText = Label(made.Transform, "price", 0, 0.01f, 0.34f, -19);
+        plant._priceText = MineParts.Label(made.Transform, "price", 0, 0.01f, 0.34f, -19);
 
         var timeLabel = GameObject.Create("timer", go.Transform);
         timeLabel.Transform.LocalPosition = new Vector3(x, y + L.PlantButtonDy, 0);
         SceneryBuilder.Put(timeLabel.Transform, "pill", MineSceneArt.Pill("mine_timer_pill", Palette.Hex("#2A2E3A"), 1.6f, 0.56f), 0, 0, -21);
         var timeText = timeLabel.AddComponent<WorldText>();
-        MineGridBuilder.Style(timeText, 0.34f);
+        MineParts.Style(timeText, 0.34f);
         timeText.SortingOrder = -20;
         timeLabel.AddComponent<LocalizedText>();
         plant._timer = timeLabel.AddComponent<CountdownTimer>();
 
-        var get = Button(go.Transform, "collect", MineSceneArt.CollectBubble, x, y + L.PlantCollectDy, new Vector2(1.1f, 1.1f));
+        var get = MineParts.Button(go.Transform, "collect", MineSceneArt.CollectBubble, x, y + L.PlantCollectDy, new Vector2(1.1f, 1.1f), ButtonOrder);
         SceneryBuilder.Put(get.Transform, "tool", MineItemArt.Tool(setup.Tool), 0, 0, -18, 0.7f);
         var bob = get.GameObject.AddComponent<YoYoEffect>();
         bob._amplitude = 0.12f;
         bob._duration = 0.9f;
         plant._getButton = get;
-    }
-
-    private static WorldText Label(Transform parent, string name, float x, float y, float size, int order)
-    {
-        var go = GameObject.Create(name, parent);
-        go.Transform.LocalPosition = new Vector3(x, y, 0);
-        var text = go.AddComponent<WorldText>();
-        MineGridBuilder.Style(text, size);
-        text.SortingOrder = order;
-        return text;
-    }
-
-    private static SpriteButton Button(Transform parent, string name, Sprite sprite, float x, float y, Vector2 size)
-    {
-        var go = GameObject.Create(name, parent);
-        go.Transform.LocalPosition = new Vector3(x, y, 0);
-        var sr = go.AddComponent<SpriteRenderer>();
-        sr.Sprite = sprite;
-        sr.SortingOrder = -22;
-        var box = go.AddComponent<BoxShape>();
-        box.Size = size;
-        box.PassThrough = true;
-        return go.AddComponent<SpriteButton>();
     }
 
     private static readonly Dictionary<MineGameToolType, Template> FlyingTools = new();
