@@ -17,5 +17,10 @@ public static class BenchCases
         new BankMapCase(App.Production.LocationType.MAP, passive: false),
         new BankMapCase(App.Production.LocationType.BANK, passive: true),
         new BankMapCase(App.Production.LocationType.MAP, passive: true),
+        new BusiestLocationCase(App.Production.LocationType.ISLAND),
+        new BusiestLocationCase(App.Production.LocationType.MARS),
+        new BusiestLocationCase(App.Production.LocationType.CAVE),
+        new BusiestLocationCase(App.Production.LocationType.UNDERWATER),
+        new BusiestLocationCase(App.Production.LocationType.SIBERIA),
     };
 }
