@@ -12,6 +12,7 @@ public static class BenchCases
         new TweensCase(withScene: true),
         new AudioMixCase(),
         new ListScrollCase(),
+        new HomeCase(),
         new BusiestLocationCase(),
         new BankMapCase(App.Production.LocationType.BANK, passive: false),
         new BankMapCase(App.Production.LocationType.MAP, passive: false),

@@ -40,7 +40,7 @@ public sealed class DialogScreenshotTests : IDisposable
         var (w, _, px) = Shoot("dialog", 1.5f, "--videos", "cancel");
 
         // The sky behind is dimmed by the backdrop (undimmed it is a bright blue).
-        Assert.True(Region(w, px, 10, 10, 120, 60).Average(Luma) < 100, "the scene behind the dialog is not dimmed");
+        Assert.True(Region(w, px, 10, 190, 120, 250).Average(Luma) < 100, "the scene behind the dialog is not dimmed");
         // The panel is warm paper.
         var paper = Region(w, px, 90, 525, 450, 560);
         Assert.True(paper.Count(c => c.R > 225 && c.G > 205 && c.B > 170 && c.R > c.B + 15) > paper.Count * 0.9, "no paper panel");
@@ -70,7 +70,7 @@ public sealed class DialogScreenshotTests : IDisposable
     {
         var (w, _, px) = Shoot("toast", 1f);
 
-        Assert.True(Region(w, px, 10, 10, 120, 60).Average(Luma) > 120, "the scene is dimmed behind a toast");
+        Assert.True(Region(w, px, 10, 190, 120, 250).Average(Luma) > 120, "the scene is dimmed behind a toast");
         var card = Region(w, px, 62, 710, 90, 790);
         Assert.True(card.Count(Dark) > card.Count * 0.9, "no dark card");
         Assert.True(Region(w, px, 160, 705, 380, 740).Count(Gold) > 200, "no gold title");

@@ -58,12 +58,6 @@ public sealed class DemoOptions
             }
             o.Rest.Add(args[i]);
         }
-        // An economy demo never plays on the player's save.
-        if (o.Demo is { } demo && EconomyDemos.Names.Contains(demo) && !args.Contains("--data-dir"))
-        {
-            o.Rest.Add("--data-dir");
-            o.Rest.Add(EconomyDemos.NewDataFolder());
-        }
         return o;
     }
 }
