@@ -70,6 +70,19 @@ public sealed class MinePlantTests : IDisposable
     }
 
     [Fact]
+    public void A_batch_that_ends_this_very_tick_is_ready_not_producing()
+    {
+        _mine.Enter();
+        var plant = _mine.Plant(PICK);
+        MineUtils.SetStartProductionTime(PICK, Now - 10 * Minute);
+        plant.CheckTimer();
+        Assert.Equal("ready", State(plant));
+        MineUtils.SetStartProductionTime(PICK, Now - 10 * Minute + 1);
+        plant.CheckTimer();
+        Assert.Equal("producing", State(plant));
+    }
+
+    [Fact]
     public void The_idle_price_is_the_batch_worth_at_the_diamond_price_and_starting_pays_it_at_once()
     {
         PlayerState.AppendMoneyCount(12_000, "test", 0);
