@@ -2,9 +2,10 @@ using System.Diagnostics;
 using Vornsted.Gantrex.Engine;
 using Vornsted.Gantrex.Library.App;
 
-// Usage: CrashProbe <data folder> <key>
+// Usage: CrashProbe <data folder> <key>, or CrashProbe mine <data folder> (the mine digging, MineProbe).
 // Runs the game's save store in a headless engine and appends 1 to <key> several hundred times a
 // second, printing "<new value> <milliseconds since start>" after each append, until killed.
+if (args.Length == 2 && args[0] == "mine") return Vornsted.Gantrex.CrashProbe.MineProbe.Run(args[1]);
 if (args.Length < 2)
 {
     Console.Error.WriteLine("usage: CrashProbe <data folder> <key>");

@@ -13,6 +13,8 @@ public sealed class DemoOptions
     public VideoMode? Videos { get; private set; }
     /// <summary>"--demo fresh:LOCATION" or "--demo upgraded:LOCATION": a location's painted world.</summary>
     public (Production.LocationType Location, bool Upgraded)? Scenery { get; private set; }
+    /// <summary>"--demo mine-plants|mine-grid|mine-dig": the mine's demos.</summary>
+    public string? Mine { get; private set; }
     public List<string> Rest { get; } = new();
 
     /// <summary>The host's arguments with a fresh temporary data folder, unless one is named: a demo never touches the player's save.</summary>
@@ -31,6 +33,11 @@ public sealed class DemoOptions
         var o = new DemoOptions();
         for (int i = 0; i < args.Count; i++)
         {
+            if (args[i] == "--demo" && i + 1 < args.Count && Minigames.Mine.MineDemos.Names.Contains(args[i + 1]))
+            {
+                o.Mine = args[++i];
+                continue;
+            }
             if (args[i] == "--demo" && i + 1 < args.Count && (DialogDemos.Names.Contains(args[i + 1]) || EconomyDemos.Names.Contains(args[i + 1])))
             {
                 o.Demo = args[++i];
