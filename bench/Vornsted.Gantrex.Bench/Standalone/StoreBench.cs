@@ -68,17 +68,19 @@ public static class StoreBench
             GC.Collect();
             GC.WaitForPendingFinalizers();
 
-            // The committed round: calls, then the background writer on its own.
+            // The committed round: calls, then the background writer on its own. Changes of one value wait
+            // as one statement, so the writer gets one statement per key.
             long before = container.CompletedCount;
+            int statements = Math.Min(calls, keys.Length);
             var clock = Stopwatch.StartNew();
             for (int i = 0; i < calls; i++) data.SetDouble(keys[i % keys.Length], -i * 1.5);
             var mainThread = clock.Elapsed;
             rounds.Add(mainThread.TotalMilliseconds * 1000.0 / calls);
             // The writer picks the queue up on its next pass, at most about a second later.
             var firstPass = TimeSpan.Zero;
-            while (container.CompletedCount < before + calls)
+            while (container.CompletedCount < before + statements)
             {
-                if (firstPass == TimeSpan.Zero && container.PendingCount < calls) firstPass = clock.Elapsed;
+                if (firstPass == TimeSpan.Zero && container.PendingCount < statements) firstPass = clock.Elapsed;
                 Thread.Sleep(1);
             }
             var untilCommitted = clock.Elapsed;
@@ -87,7 +89,7 @@ public static class StoreBench
             Console.WriteLine($"{name}: main-thread rounds {string.Join(", ", rounds.Select(r => r.ToString("F2")))} µs/call; "
                 + $"writer took the queue at {firstPass.TotalMilliseconds:F0} ms, committed at {untilCommitted.TotalMilliseconds:F0} ms");
             rounds.Sort();
-            return new Result(name, rounds[rounds.Count / 2], untilCommitted, writerWork, calls / writerWork.TotalSeconds);
+            return new Result(name, rounds[rounds.Count / 2], untilCommitted, writerWork, statements / writerWork.TotalSeconds);
         }
         finally
         {
