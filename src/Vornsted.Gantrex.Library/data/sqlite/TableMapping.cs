@@ -47,6 +47,7 @@ public sealed class TableMapping
         Key = Columns.FirstOrDefault(c => c.Property.GetCustomAttribute<PrimaryKeyAttribute>() is not null)
               ?? throw new InvalidOperationException($"{type.Name} has no property marked as primary key.");
         KeyIndex = Array.IndexOf(Columns, Key);
+        KeyIsInt = Key.Property.PropertyType == typeof(int);
 
         string table = Quote(TableName);
         string columnList = string.Join(", ", Columns.Select(c => c.QuotedName));
@@ -70,6 +71,9 @@ public sealed class TableMapping
     public Column Key { get; }
     public int KeyIndex { get; }
 
+    /// <summary>The key is a 32-bit number (a record given key 0 gets the next free one).</summary>
+    public bool KeyIsInt { get; }
+
     public string InsertOrReplaceSql { get; }
     public string DeleteSql { get; }
     public string DeleteAllSql { get; }
@@ -85,8 +89,14 @@ public sealed class TableMapping
     public object?[] Snapshot(object record)
     {
         var values = new object?[Columns.Length];
-        for (int i = 0; i < Columns.Length; i++) values[i] = Columns[i].Get(record);
+        SnapshotInto(record, values);
         return values;
+    }
+
+    /// <summary>The record's values as they are now, into an array of one slot per column.</summary>
+    public void SnapshotInto(object record, object?[] values)
+    {
+        for (int i = 0; i < Columns.Length; i++) values[i] = Columns[i].Get(record);
     }
 
     /// <summary>
