@@ -60,6 +60,9 @@ public class DataHelper : Behaviour
         AfterLoad();
     }
 
+    /// <summary>The record types of the store, in the order of their tables.</summary>
+    public IReadOnlyList<Type> RecordTypes => GetDatabaseTypes();
+
     protected virtual Type[] GetDatabaseTypes() => [typeof(PrefLong), typeof(HashedLong), typeof(HashedString), typeof(HashedDouble)];
 
     protected virtual IDataContainer GetNewDataContainer(Type[] types)
