@@ -115,6 +115,26 @@ public class WriteFailureTests
     }
 
     [Fact]
+    public void A_value_of_not_a_number_does_not_stop_the_saving_of_the_rest()
+    {
+        using var folder = new TempFolder();
+        using (var app = new AppHost(folder, writerIntervalMs: -1).Start())
+        {
+            app.Data.SetDouble("PlayerState.MONEY", 10);
+            app.Data.SetDouble("Broken.RATE", double.NaN); // a caller's bug
+            app.Data.SetDouble("PlayerState.PRODUCTS", 20);
+            app.Host.Pause();
+            Assert.Equal(0, app.Container.PendingCount);
+            Assert.True(app.Container.IsSaving);
+        }
+        using var log = new LogCapture();
+        using var again = new AppHost(folder).Start();
+        Assert.Equal((10.0, 20.0), (again.Data.GetDouble("PlayerState.MONEY"), again.Data.GetDouble("PlayerState.PRODUCTS")));
+        Assert.Equal(0, again.Data.GetDouble("Broken.RATE"));
+        Assert.Single(log.Lines, l => l.Contains("'Broken.RATE' corrupted: v=NULL"));
+    }
+
+    [Fact]
     public void A_save_folder_that_cannot_be_made_plays_on_from_memory_and_says_so()
     {
         if (!Directory.Exists("/proc/self")) return; // needs a folder nobody can create files in

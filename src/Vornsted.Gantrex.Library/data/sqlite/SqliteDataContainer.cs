@@ -388,8 +388,9 @@ public class SqliteDataContainer : IDataContainer
                 SaveFileLoader.CreateTables(Connection, _tables, transaction);
                 Execute(command, transaction);
             }
-            catch (SqliteException e) when (SqliteFailure.IsStatementOnly(e) && InTransaction)
+            catch (Exception e) when ((e is SqliteException s ? SqliteFailure.IsStatementOnly(s) : e is InvalidOperationException or ArgumentException) && InTransaction)
             {
+                // A value the database cannot take, or a row it refuses: only this statement can never succeed.
                 _droppedInBatch++;
                 Log.Error($"[Save] a change that can never be written was given up ({command.Table} '{command.Key}'): {SqliteFailure.Describe(e)}");
             }

@@ -135,7 +135,10 @@ public sealed class TableMapping
             case string s: return s;
             case bool b: return b ? 1L : 0L;
             case Enum e: return Convert.ToInt64(e, CultureInfo.InvariantCulture);
+            // SQLite has no NaN: it goes in as NULL, which reads back as a damaged value (reset and logged).
+            case double d when double.IsNaN(d): return DBNull.Value;
             case double d: return Rounded(d, d.ToString("G15", CultureInfo.InvariantCulture));
+            case float f when float.IsNaN(f): return DBNull.Value;
             case float f: return Rounded(f, f.ToString("G7", CultureInfo.InvariantCulture));
             case long or int or short or sbyte or byte or ushort or uint: return Convert.ToInt64(value, CultureInfo.InvariantCulture);
             default: return Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
