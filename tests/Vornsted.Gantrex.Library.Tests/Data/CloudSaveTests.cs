@@ -143,6 +143,7 @@ public sealed class CloudSaveTests : IDisposable
         var before = SaveFiles.Rows(app.DatabasePath, "HashedDouble").Concat(SaveFiles.Rows(app.DatabasePath, "HashedLong")).ToList();
         if (payload.Length > 0) File.WriteAllText(CloudFile, payload);
         var context = Context.Instance;
+        Assert.Null(Load(app)); // refused already when read
 
         bool? applied = null;
         Context.SavingHelper.LoadGame(ok => applied = ok);
