@@ -105,18 +105,17 @@ public static class CloudPayload
         foreach (var element in doc.RootElement.EnumerateArray())
         {
             if (element.ValueKind != JsonValueKind.Object) { problem = "an entry is not a record"; return null; }
-            var record = Activator.CreateInstance(mapping.Type)!;
+            var record = mapping.New();
             bool named = false, valued = false;
             foreach (var field in element.EnumerateObject())
             {
-                var column = mapping.Columns.FirstOrDefault(c => string.Equals(c.Name, field.Name, StringComparison.OrdinalIgnoreCase));
-                if (column is null) continue;
+                if (!mapping.ColumnsByName.TryGetValue(field.Name, out var column)) continue;
                 if (!TryRead(field.Value, column.Property.PropertyType, out var value))
                 {
                     problem = $"a record's {column.Name} is not a {column.Property.PropertyType.Name}";
                     return null;
                 }
-                column.Property.SetValue(record, value);
+                column.Set(record, value);
                 if (column == mapping.Key) named = value is not (null or "");
                 else if (column.Name == "Value") valued = true;
             }

@@ -8,8 +8,8 @@ namespace Vornsted.Gantrex.Library.Data;
 
 /// <summary>
 /// Copies the whole save store to the cloud store and reads it back, one operation at a time. The
-/// payload is built at the call, on the main thread; a worker writes or reads it; the answer comes on
-/// the main thread, at the latest when the time-out is up (a late answer is then ignored).
+/// payload is built at the call, on the main thread; a worker writes it, or reads and checks it; the
+/// answer comes on the main thread, at the latest when the time-out is up (a late answer is then ignored).
 /// </summary>
 public class SavingHelper : Behaviour
 {
@@ -31,12 +31,15 @@ public class SavingHelper : Behaviour
     public delegate void OperationCompletedHandler(bool success);
     public delegate void OperationLoadDataCompletedHandler(Dictionary<Type, object[]>? data);
 
-    private sealed class Operation(Task<string?> work, double startedAt, Action<bool, string?> finish)
+    private sealed class Operation(Task<object?> work, double startedAt, Action<bool, object?> finish)
     {
-        public Task<string?> Work { get; } = work;
+        public Task<object?> Work { get; } = work;
         public double StartedAt { get; } = startedAt;
-        public Action<bool, string?> Finish { get; } = finish;
+        public Action<bool, object?> Finish { get; } = finish;
     }
+
+    // What the worker found in the cloud store: the snapshot, or why there is none.
+    private sealed record Loaded(Dictionary<Type, object[]>? Snapshot, string? Problem);
 
     private Operation? _operation;
 
@@ -123,15 +126,19 @@ public class SavingHelper : Behaviour
             completedHandler(null);
             return;
         }
-        Start(() => store.Read(DATA_KEY), (ok, payload) =>
+        var types = Data.RecordTypes;
+        // Read and checked on the worker too: a large save parses for a while.
+        Start(() =>
         {
-            Dictionary<Type, object[]>? snapshot = null;
-            if (ok && !string.IsNullOrEmpty(payload))
-            {
-                snapshot = CloudPayload.Parse(payload, Data.RecordTypes, out var problem);
-                if (snapshot is null) Log.Error($"[SavingHelper] the cloud save was refused: {problem}");
-            }
-            completedHandler(snapshot);
+            var payload = store.Read(DATA_KEY);
+            if (string.IsNullOrEmpty(payload)) return new Loaded(null, null);
+            var snapshot = CloudPayload.Parse(payload, types, out var problem);
+            return new Loaded(snapshot, problem);
+        }, (ok, result) =>
+        {
+            var loaded = result as Loaded;
+            if (loaded is { Snapshot: null, Problem: { } problem }) Log.Error($"[SavingHelper] the cloud save was refused: {problem}");
+            completedHandler(ok ? loaded?.Snapshot : null);
         });
     }
 
@@ -175,7 +182,7 @@ public class SavingHelper : Behaviour
 
     // ---- the worker and its answer ----------------------------------------------------------------
 
-    private void Start(Func<string?> work, Action<bool, string?> finish)
+    private void Start(Func<object?> work, Action<bool, object?> finish)
     {
         InAction = true;
         _operation = new Operation(Task.Run(work), GameTime.UnscaledTime, finish);
