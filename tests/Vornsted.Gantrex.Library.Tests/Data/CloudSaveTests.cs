@@ -98,6 +98,29 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void The_cloud_folder_is_cloud_in_the_data_folder_unless_cloud_dir_names_another_which_is_kept()
+    {
+        using var folder = new TempFolder();
+        using (var app = new AppHost(folder, writerIntervalMs: -1).Start())
+        {
+            app.Host.Step();
+            Assert.True(Save(app));
+            Assert.True(File.Exists(Path.Combine(folder.Path, "cloud", "data.json")));
+
+            var option = CloudDirOption.Split(["--scene", "home", "--cloud-dir", _cloud.Path]);
+            Assert.Equal(new[] { "--scene", "home" }, option.Rest);
+            SavingHelper.CloudFolder = option.Folder!;
+        }
+        Assert.Throws<ArgumentException>(() => CloudDirOption.Split(["--cloud-dir"]));
+
+        using var again = new AppHost(folder, writerIntervalMs: -1).Start(); // the next run remembers it
+        again.Host.Step();
+        Assert.Equal(_cloud.Path, Preferences.GetString(SavingHelper.CLOUD_FOLDER_PREF));
+        Assert.True(Save(again));
+        Assert.True(File.Exists(CloudFile));
+    }
+
+    [Fact]
     public void Member_names_match_record_types_in_any_case_and_unknown_members_are_skipped()
     {
         using var app = Game();
