@@ -139,15 +139,14 @@ public class WriteFailureTests
     {
         if (!Directory.Exists("/proc/self")) return; // needs a folder nobody can create files in
         using var log = new LogCapture();
-        using var app = new AppHost(writerIntervalMs: 10, extendApplicationObject: go =>
+        using var app = new AppHost(writerIntervalMs: -1, extendApplicationObject: go =>
             go.GetComponent<SqliteManager>()!.DatabaseFolder = "/proc/gantrex-save").Start();
 
         Assert.Equal(SaveFileState.CannotWrite, app.Container.StartState);
         Assert.False(app.Container.IsSaving);
         for (int i = 0; i < 30; i++) app.Data.AppendDouble("PlayerState.MONEY", 10);
         Assert.Equal(300, app.Data.GetDouble("PlayerState.MONEY"));
-        app.Host.Pause();
-        Thread.Sleep(50); // a few writer passes, all failing
+        for (int attempt = 0; attempt < 5; attempt++) { app.Host.Pause(); app.Host.Resume(); } // each pause tries, and fails
         Assert.Equal(0, app.Container.CompletedCount);
         Assert.InRange(app.Container.PendingCount, 1, 12);
         Assert.Equal(SaveNoticeKinds.NotSavingId, Assert.Single(app.Data.Notices.Pending()).Id);
