@@ -3,6 +3,7 @@ using Vornsted.Gantrex.App.Demo;
 using Vornsted.Gantrex.App.Home;
 using Vornsted.Gantrex.Desktop;
 using Vornsted.Gantrex.Engine.Backend.Raylib;
+using Vornsted.Gantrex.Library.Data;
 using Vornsted.Gantrex.Library.Services;
 
 HostOptions options;
@@ -11,9 +12,11 @@ DemoSceneOptions demo;
 DemoOptions dialogDemos;
 OpenOptions open;
 string? bankMapDemo;
+CloudDirOption cloud;
 try
 {
-    var bankMap = BankMapDemoOptions.Split(args);
+    cloud = CloudDirOption.Split(args);
+    var bankMap = BankMapDemoOptions.Split(cloud.Rest);
     bankMapDemo = bankMap.Demo;
     open = OpenOptions.Split(bankMap.Rest);
     dialogDemos = DemoOptions.Split(open.Rest);
@@ -37,6 +40,7 @@ return RaylibHost.Run(options, world =>
     if (FreedesktopNoticeSender.ForSessionBus(options.Title) is { } notices) world.SetService<INoticeSender>(notices);
     // The preferences are open by now; the setting stays for later runs.
     if (dialogDemos.Videos is { } videos) SponsorBreakAds.Mode = videos;
+    if (cloud.Folder is { } cloudFolder) SavingHelper.CloudFolder = cloudFolder;
     if (dialogDemos.Demo is { } economyDemo && EconomyDemos.Names.Contains(economyDemo)) { EconomyDemos.Register(0, economyDemo); return; }
     if (dialogDemos.Demo is { } dialogDemo) { DialogDemos.Register(0, dialogDemo); return; }
     if (dialogDemos.Mine is { } mine) { Vornsted.Gantrex.App.Minigames.Mine.MineDemos.Register(0, mine); return; }
