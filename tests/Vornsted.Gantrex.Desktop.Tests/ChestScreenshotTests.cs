@@ -1,4 +1,5 @@
 using Vornsted.Gantrex.Engine;
+using static Vornsted.Gantrex.Desktop.Tests.Pixels;
 
 namespace Vornsted.Gantrex.Desktop.Tests;
 
@@ -19,8 +20,6 @@ public sealed class ChestScreenshotTests : IDisposable
         var (w, _, px) = DemoShot.Shoot(_dir, Path.Combine(_dir, "data-" + demo.Replace(':', '_')), demo, seconds, extra);
         return (w, px);
     }
-
-    private static List<Color> Region(int w, Color[] px, int x0, int y0, int x1, int y1) => DemoShot.Region(w, px, x0, y0, x1, y1);
 
     private static bool Paper(Color c) => c.R > 245 && c.G > 230 && c.B > 200;
     private static bool Green(Color c) => c.G > c.R + 40 && c.G > c.B + 40;

@@ -3,7 +3,7 @@ using Vornsted.Gantrex.Engine;
 
 namespace Vornsted.Gantrex.Desktop.Tests;
 
-/// <summary>Runs a "--demo" in the real window under Xvfb and reads its screenshot; and the pixels of a part of it.</summary>
+/// <summary>Runs a "--demo" in the real window under Xvfb and reads its screenshot.</summary>
 internal static class DemoShot
 {
     public static (int W, int H, Color[] Px) Shoot(string folder, string dataDir, string demo, float seconds, params string[] extra)
@@ -17,15 +17,5 @@ internal static class DemoShot
         var image = PngCodec.Decode(File.ReadAllBytes(shot));
         Assert.Equal((540, 960), (image.Width, image.Height));
         return image;
-    }
-
-    /// <summary>The pixels of the rectangle from (x0, y0) up to but not including (x1, y1), row by row.</summary>
-    public static List<Color> Region(int w, Color[] px, int x0, int y0, int x1, int y1)
-    {
-        var list = new List<Color>();
-        for (int y = y0; y < y1; y++)
-            for (int x = x0; x < x1; x++)
-                list.Add(px[y * w + x]);
-        return list;
     }
 }

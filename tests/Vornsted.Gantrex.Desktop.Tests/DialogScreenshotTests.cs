@@ -1,4 +1,5 @@
 using Vornsted.Gantrex.Engine;
+using static Vornsted.Gantrex.Desktop.Tests.Pixels;
 
 namespace Vornsted.Gantrex.Desktop.Tests;
 
@@ -22,20 +23,13 @@ public sealed class DialogScreenshotTests : IDisposable
     private (int W, int H, Color[] Px) Shoot(string demo, float seconds, params string[] extra)
         => DemoShot.Shoot(_dir, Data, demo, seconds, extra);
 
-    private static List<Color> Region(int w, Color[] px, int x0, int y0, int x1, int y1) => DemoShot.Region(w, px, x0, y0, x1, y1);
-
-    private static float Luma(Color c) => 0.299f * c.R + 0.587f * c.G + 0.114f * c.B;
-    private static bool White(Color c) => c.R > 225 && c.G > 225 && c.B > 225;
-    private static bool Gold(Color c) => c.R > 200 && c.G > 150 && c.G < 225 && c.B < 110;
-    private static bool Dark(Color c) => Luma(c) < 90;
-
     [XvfbFact]
     public void A_three_button_dialog_sits_on_the_dimmed_field_with_its_title_band_message_and_buttons()
     {
         var (w, _, px) = Shoot("dialog", 1.5f, "--videos", "cancel");
 
         // The sky behind is dimmed by the backdrop (undimmed it is a bright blue).
-        Assert.True(Region(w, px, 10, 10, 120, 60).Average(Luma) < 100, "the scene behind the dialog is not dimmed");
+        Assert.True(Region(w, px, 10, 190, 120, 250).Average(Luma) < 100, "the scene behind the dialog is not dimmed");
         // The panel is warm paper.
         var paper = Region(w, px, 90, 525, 450, 560);
         Assert.True(paper.Count(c => c.R > 225 && c.G > 205 && c.B > 170 && c.R > c.B + 15) > paper.Count * 0.9, "no paper panel");
@@ -65,7 +59,7 @@ public sealed class DialogScreenshotTests : IDisposable
     {
         var (w, _, px) = Shoot("toast", 1f);
 
-        Assert.True(Region(w, px, 10, 10, 120, 60).Average(Luma) > 120, "the scene is dimmed behind a toast");
+        Assert.True(Region(w, px, 10, 190, 120, 250).Average(Luma) > 120, "the scene is dimmed behind a toast");
         var card = Region(w, px, 62, 710, 90, 790);
         Assert.True(card.Count(Dark) > card.Count * 0.9, "no dark card");
         Assert.True(Region(w, px, 160, 705, 380, 740).Count(Gold) > 200, "no gold title");

@@ -27,16 +27,34 @@ public class DemoOptionsTests
         => Assert.Throws<ArgumentException>(() => DemoOptions.Split(line.Split(' ')));
 
     [Theory]
+    [InlineData("upgrades")]
+    [InlineData("barrel-upgrades")]
+    [InlineData("no-money")]
+    [InlineData("no-money-shop")]
+    [InlineData("no-diamonds")]
+    [InlineData("no-rubies")]
+    [InlineData("chooser")]
     [InlineData("chests")]
+    [InlineData("chests:empty")]
     [InlineData("chest-slots")]
+    [InlineData("chest-open")]
     [InlineData("chest-open:waiting")]
-    public void A_chest_demo_gets_a_fresh_folder_of_its_own_unless_one_is_given(string demo)
+    public void The_economy_demos_are_taken_out_by_name(string demo)
     {
-        var o = DemoOptions.Split(new[] { "--demo", demo });
+        var o = DemoOptions.Split(new[] { "--lang", "ru", "--demo", demo, "--seconds", "2" });
         Assert.Equal(demo, o.Demo);
-        int at = o.Rest.IndexOf("--data-dir");
-        Assert.True(at >= 0 && Directory.Exists(o.Rest[at + 1]));
-        var given = DemoOptions.Split(new[] { "--demo", demo, "--data-dir", "/tmp/mine" });
-        Assert.Equal(new[] { "--data-dir", "/tmp/mine" }, given.Rest);
+        Assert.Equal(new[] { "--lang", "ru", "--seconds", "2" }, o.Rest);
+    }
+
+    [Fact]
+    public void A_demo_gets_a_fresh_data_folder_of_its_own_unless_one_is_named()
+    {
+        var first = DemoOptions.WithOwnDataFolder(new[] { "--seconds", "2" });
+        var second = DemoOptions.WithOwnDataFolder(new[] { "--seconds", "2" });
+        Assert.Equal(new[] { "--seconds", "2", "--data-dir" }, first.Take(3));
+        Assert.NotEqual(first[3], second[3]);
+        Assert.NotEqual(Vornsted.Gantrex.Engine.AppInfo.DefaultDataFolder(), first[3]);
+
+        Assert.Equal(new[] { "--data-dir", "/x" }, DemoOptions.WithOwnDataFolder(new[] { "--data-dir", "/x" }));
     }
 }

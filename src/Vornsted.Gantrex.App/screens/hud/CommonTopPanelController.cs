@@ -93,12 +93,27 @@ public sealed class CommonTopPanelController : Behaviour
     public void SetupVip()
     {
         if (_vipButton is null) return;
-        if (_vipToggle is not null) _vipToggle.IsChecked = true;
-        _vipButton.RemoveAllListeners();
-        _vipButton.OnClick += () =>
+        if (_vipToggle is not null)
         {
-            if (_vipToggle is not null) _vipToggle.IsChecked = true;
-        };
+            _vipToggle.IsChecked = true;
+            // The toggle flips itself on a tap, whenever it started listening: it is put back at once.
+            if (!_vipToggleHeld) _vipToggle.OnCheckChanged += KeepVipChecked;
+            _vipToggleHeld = true;
+        }
+        _vipButton.RemoveAllListeners();
+        _vipButton.OnClick += KeepVipCheckedNow;
+    }
+
+    private bool _vipToggleHeld;
+
+    private void KeepVipChecked(bool isChecked)
+    {
+        if (!isChecked && _vipToggle is not null) _vipToggle.IsChecked = true;
+    }
+
+    private void KeepVipCheckedNow()
+    {
+        if (_vipToggle is not null) _vipToggle.IsChecked = true;
     }
 
     /// <summary>Opens the current location's upgrades, or closes whichever upgrades list is open.</summary>

@@ -33,7 +33,7 @@ public static class LocationScene
     /// <summary>The controllers every location scene carries, home included.</summary>
     public static CommonLocationController InstallControllers(LocationType location)
     {
-        Home.DevBalances.ApplyOnce();
+        if (Home.DevBalances.Requested is not null) new GameObject(nameof(Home.DevBalancesApplier)).AddComponent<Home.DevBalancesApplier>();
         new GameObject(nameof(GameStateController)).AddComponent<GameStateController>();
         return CommonLocationController.Install(location);
     }

@@ -122,8 +122,23 @@ public class SqliteDataContainer : IDataContainer
     {
         var mapping = TableMapping.Of(record.GetType());
         if (!IsTable(mapping)) return;
+        if (_groupDepth == 0 && TryRefresh(mapping, record)) return;
         var values = mapping.Snapshot(record);
         Enqueue(new Command(mapping.InsertOrReplaceSql, values) { Kind = CommandKind.Upsert, Table = mapping.TableName, Key = values[mapping.KeyIndex] });
+    }
+
+    // A value changed again before the writer took its last change: the waiting statement takes the new
+    // values. The writer only reads statements it has taken out of the queue, so this is safe under the lock.
+    private bool TryRefresh(TableMapping mapping, object record)
+    {
+        var key = mapping.GetKey(record);
+        if (key is null) return false;
+        lock (_lockObject)
+        {
+            if (_queue.PendingUpsert(mapping.TableName, key) is not { } pending) return false;
+            mapping.SnapshotInto(record, pending.Params);
+            return true;
+        }
     }
 
     public virtual void Delete<T>(T record) where T : class
@@ -373,8 +388,9 @@ public class SqliteDataContainer : IDataContainer
                 SaveFileLoader.CreateTables(Connection, _tables, transaction);
                 Execute(command, transaction);
             }
-            catch (SqliteException e) when (SqliteFailure.IsStatementOnly(e) && InTransaction)
+            catch (Exception e) when ((e is SqliteException s ? SqliteFailure.IsStatementOnly(s) : e is InvalidOperationException or ArgumentException) && InTransaction)
             {
+                // A value the database cannot take, or a row it refuses: only this statement can never succeed.
                 _droppedInBatch++;
                 Log.Error($"[Save] a change that can never be written was given up ({command.Table} '{command.Key}'): {SqliteFailure.Describe(e)}");
             }
