@@ -8,11 +8,13 @@ HostOptions options;
 HomeSceneOptions game;
 DemoSceneOptions demo;
 DemoOptions dialogDemos;
+PlayOptions play;
 try
 {
     dialogDemos = DemoOptions.Split(args);
     demo = DemoSceneOptions.Split(dialogDemos.Rest);
-    game = HomeSceneOptions.Split(demo.Rest);
+    play = PlayOptions.Split(demo.Rest);
+    game = HomeSceneOptions.Split(play.Rest);
     options = HostOptions.Parse(game.HostArgs, "Oil Gantrex");
 }
 catch (ArgumentException e)
@@ -23,6 +25,7 @@ catch (ArgumentException e)
 
 PumpDemoDriver.Requested = game.PumpDemo;
 if (game.Balances.Count > 0) DevBalances.Requested = game.Balances;
+play.Request();
 return RaylibHost.Run(options, _ =>
 {
     // The preferences are open by now; the setting stays for later runs.
