@@ -88,11 +88,12 @@ public class BonusController : Behaviour
         if (_container == null) _container = FindObjectOfType<MachineExtractionController>();
         UpdateState();
         _stateRead = true;
-        // The first play holds x2 and auto back until the first barrel upgrade.
+        // The first play holds x2 and auto back until the first barrel upgrade. Only their offers dim:
+        // a bonus that already runs keeps its countdown shown, or it would stand still while it works.
         if (ProgressResetUtils.GetCurrentMultiplier() == 1 && !BarrelBought())
         {
-            ActivateButton(false, _x2, _x2Timer, _x2Light);
-            ActivateButton(false, _autoButton, _autoTimer, _autoLight);
+            if (BonusesUtils.GetTimeLeft(Bonuses.X2) <= 0 && BonusesUtils.GetTimeLeft(Bonuses.X3) <= 0) ActivateButton(false, _x2, _x2Timer, _x2Light);
+            if (BonusesUtils.GetTimeLeft(Bonuses.AUTO) <= 0) ActivateButton(false, _autoButton, _autoTimer, _autoLight);
         }
     }
 
@@ -108,7 +109,8 @@ public class BonusController : Behaviour
     private void OnLocationUpgradeCountChanged()
     {
         if (ProgressResetUtils.GetCurrentMultiplier() != 1 || !BarrelBought()) return;
-        ActivateButton(true, _x2, _x2Timer, _x2Light);
+        // x3 in force keeps the x2 dim (and its countdown hidden) as the panel set it.
+        if (BonusesUtils.GetTimeLeft(Bonuses.X3) <= 0) ActivateButton(true, _x2, _x2Timer, _x2Light);
         ActivateButton(true, _autoButton, _autoTimer, _autoLight);
     }
 
