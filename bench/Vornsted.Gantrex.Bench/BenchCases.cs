@@ -12,5 +12,12 @@ public static class BenchCases
         new TweensCase(withScene: true),
         new AudioMixCase(),
         new ListScrollCase(),
+        new HomeCase(),
+        new BusiestLocationCase(),
+        new BusiestLocationCase(App.Production.LocationType.ISLAND),
+        new BusiestLocationCase(App.Production.LocationType.MARS),
+        new BusiestLocationCase(App.Production.LocationType.CAVE),
+        new BusiestLocationCase(App.Production.LocationType.UNDERWATER),
+        new BusiestLocationCase(App.Production.LocationType.SIBERIA),
     };
 }

@@ -1,6 +1,7 @@
 using Vornsted.Gantrex.App;
 using Vornsted.Gantrex.App.Demo;
 using Vornsted.Gantrex.App.Home;
+using Vornsted.Gantrex.Desktop;
 using Vornsted.Gantrex.Engine.Backend.Raylib;
 using Vornsted.Gantrex.Library.Services;
 
@@ -8,14 +9,18 @@ HostOptions options;
 HomeSceneOptions game;
 DemoSceneOptions demo;
 DemoOptions dialogDemos;
+OpenOptions open;
 PlayOptions play;
 try
 {
-    dialogDemos = DemoOptions.Split(args);
+    open = OpenOptions.Split(args);
+    dialogDemos = DemoOptions.Split(open.Rest);
     demo = DemoSceneOptions.Split(dialogDemos.Rest);
     play = PlayOptions.Split(demo.Rest);
     game = HomeSceneOptions.Split(play.Rest);
-    options = HostOptions.Parse(game.HostArgs, "Oil Gantrex");
+    // Demos and screens opened to look at write to a folder of their own unless one is given.
+    bool looking = dialogDemos.Demo is not null || dialogDemos.Scenery is not null || open.Open is not null;
+    options = HostOptions.Parse(looking ? DemoOptions.WithOwnDataFolder(game.HostArgs) : game.HostArgs, "Oil Gantrex");
 }
 catch (ArgumentException e)
 {
@@ -26,11 +31,16 @@ catch (ArgumentException e)
 PumpDemoDriver.Requested = game.PumpDemo;
 if (game.Balances.Count > 0) DevBalances.Requested = game.Balances;
 play.Request();
-return RaylibHost.Run(options, _ =>
+return RaylibHost.Run(options, world =>
 {
+    // Notices due while the game runs or is minimised go to the desktop; with no bus they wait for the game.
+    if (FreedesktopNoticeSender.ForSessionBus(options.Title) is { } notices) world.SetService<INoticeSender>(notices);
     // The preferences are open by now; the setting stays for later runs.
     if (dialogDemos.Videos is { } videos) SponsorBreakAds.Mode = videos;
+    if (dialogDemos.Demo is { } economyDemo && EconomyDemos.Names.Contains(economyDemo)) { EconomyDemos.Register(0, economyDemo); return; }
     if (dialogDemos.Demo is { } dialogDemo) { DialogDemos.Register(0, dialogDemo); return; }
+    if (dialogDemos.Scenery is { } scenery) { SceneryDemo.Register(0, scenery.Location, scenery.Upgraded); return; }
+    if (open.Register()) return;
     if (demo.Register()) return;
     if (options.Demo) DemoScene.Register(0);
     else GameScenes.Register(game.StartScene);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vornsted.Gantrex.Engine;
+using static Vornsted.Gantrex.Desktop.Tests.Pixels;
 
 namespace Vornsted.Gantrex.Desktop.Tests;
 
@@ -32,20 +33,6 @@ public sealed class DialogScreenshotTests : IDisposable
         Assert.Equal((540, 960), (image.Width, image.Height));
         return image;
     }
-
-    private static List<Color> Region(int w, Color[] px, int x0, int y0, int x1, int y1)
-    {
-        var list = new List<Color>();
-        for (int y = y0; y < y1; y++)
-            for (int x = x0; x < x1; x++)
-                list.Add(px[y * w + x]);
-        return list;
-    }
-
-    private static float Luma(Color c) => 0.299f * c.R + 0.587f * c.G + 0.114f * c.B;
-    private static bool White(Color c) => c.R > 225 && c.G > 225 && c.B > 225;
-    private static bool Gold(Color c) => c.R > 200 && c.G > 150 && c.G < 225 && c.B < 110;
-    private static bool Dark(Color c) => Luma(c) < 90;
 
     [XvfbFact]
     public void A_three_button_dialog_sits_on_the_dimmed_field_with_its_title_band_message_and_buttons()

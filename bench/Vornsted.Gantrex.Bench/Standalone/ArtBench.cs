@@ -1,7 +1,9 @@
 using System.Diagnostics;
 using System.Numerics;
 using Vornsted.Gantrex.Engine;
+using Vornsted.Gantrex.App.Demo;
 using Vornsted.Gantrex.App.Home;
+using Vornsted.Gantrex.App.Production;
 using Vornsted.Gantrex.App.Screens;
 using Vornsted.Gantrex.Engine.Art;
 
@@ -41,6 +43,23 @@ public static class ArtBench
         Console.WriteLine($"  mean                {times.Average(),8:F2} ms");
         Console.WriteLine($"  p99                 {times[(int)(times.Count * 0.99) - 1],8:F2} ms");
         Console.WriteLine($"  panel + button      {nine,8:F2} ms");
+        LocationBakes();
+    }
+
+    /// <summary>A fully upgraded location's first visit, cold: every picture of it is painted then.</summary>
+    private static void LocationBakes()
+    {
+        Console.WriteLine("art: a location's first visit, fully upgraded (cold: its pictures are painted then; the first also compiles the scene code)");
+        foreach (var location in new[] { LocationType.ISLAND, LocationType.SIBERIA, LocationType.CAVE, LocationType.MARS, LocationType.UNDERWATER })
+        {
+            // Never the player's save: the demo buys upgrades.
+            var folder = Path.Combine(Path.GetTempPath(), "gantrex-bench-" + Guid.NewGuid().ToString("N"));
+            Directory.CreateDirectory(folder);
+            using var host = new HeadlessHost(_ => SceneryDemo.Register(0, location, upgraded: true), folder);
+            var sw = Stopwatch.StartNew();
+            host.Start(0).Step();
+            Console.WriteLine($"  {location.ToString().ToLowerInvariant(),-12}        {sw.Elapsed.TotalMilliseconds,8:F2} ms");
+        }
     }
 
     private static void StartupSet()

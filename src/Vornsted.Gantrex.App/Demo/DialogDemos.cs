@@ -4,14 +4,17 @@ using Vornsted.Gantrex.Library.UI;
 
 namespace Vornsted.Gantrex.App.Demo;
 
-/// <summary>Demo scenes of the dialogs over the home field, started with "--demo dialog|toast|sponsor" (screenshot tests use them).</summary>
+/// <summary>Demo scenes of the dialogs over the home field, started with "--demo dialog|toast|sponsor|notice|services|keyboard-chooser" (screenshot tests use them).</summary>
 public static class DialogDemos
 {
     public const string Dialog = "dialog";
     public const string Toast = "toast";
     public const string Sponsor = "sponsor";
+    public const string Notice = "notice";
+    public const string Services = "services";
+    public const string KeyboardChooser = "keyboard-chooser";
 
-    public static readonly IReadOnlyList<string> Names = new[] { Dialog, Toast, Sponsor };
+    public static readonly IReadOnlyList<string> Names = new[] { Dialog, Toast, Sponsor, Notice, Services, KeyboardChooser };
 
     public static void Register(int index, string what) => Scenes.Register(index, "demo_" + what, () => Build(what));
 

@@ -22,6 +22,8 @@ public static class ApplicationObject
         go.AddComponent<MusicPlayer>();
         go.AddComponent<SoundPlayer>();
         go.AddComponent<AudioMixerController>();
+        go.AddComponent<LocalGameProfile>();
+        go.AddComponent<ServicesHelper>();
         go.AddComponent<SqliteManager>();
         go.AddComponent<PelmarDataHelper>();
         go.AddComponent<LocaleHelper>();
@@ -31,6 +33,7 @@ public static class ApplicationObject
         go.AddComponent<AnalyticsHelper>();
         go.AddComponent<ImpressionAchivements>();
         go.AddComponent<SessionCounter>();
+        go.AddComponent<LocalNotifications>();
         return go;
     }
 }

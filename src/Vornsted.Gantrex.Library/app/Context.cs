@@ -21,6 +21,7 @@ public class Context : Behaviour
     // AdsHelper, LocaleHelper, DataHelper, SceneData, AnalyticsHelper.
     public static MusicPlayer MusicPlayer { get; private set; } = null!;
     public static SoundPlayer SoundPlayer { get; private set; } = null!;
+    public static ServicesHelper ServicesHelper { get; private set; } = null!;
     public static AdsHelper AdsHelper { get; private set; } = null!;
     public static LocaleHelper LocaleHelper { get; private set; } = null!;
     public static DataHelper DataHelper { get; private set; } = null!;
@@ -45,6 +46,7 @@ public class Context : Behaviour
         _instance = this;
         MusicPlayer = GetComponent<MusicPlayer>()!;
         SoundPlayer = GetComponent<SoundPlayer>()!;
+        ServicesHelper = GetComponent<ServicesHelper>()!;
         AdsHelper = GetComponent<AdsHelper>()!;
         LocaleHelper = GetComponent<LocaleHelper>()!;
         DataHelper = GetComponent<DataHelper>()!;

@@ -18,6 +18,9 @@ public class PelmarContext : Context
     public const float RATE_DELAY_SECONDS = 300f;
     public const long ONE_DAY_TICKS = 864_000_000_000;
 
+    /// <summary>How far ahead "Later" stores the next moment the prompt may come: three days.</summary>
+    public const long RATE_LATER_TICKS = 2_592_000_000_000;
+
     public static new PelmarDataHelper DataHelper { get; private set; } = null!;
 
     /// <summary>Seconds of pause after which a new session starts.</summary>
@@ -78,13 +81,16 @@ public class PelmarContext : Context
         if (!_rateShown && TutorialFinished() && CheckRateDialogNeedsToShown()) ScheduleRateDialog();
     }
 
-    /// <summary>Never shown, or shown a whole day or more away from now (either way, for a clock set back).</summary>
+    /// <summary>
+    /// Never shown; or a whole day or more after the stored moment; or the stored moment over three days
+    /// ahead, which "Later" never stores (the clock was set back). Up to three days ahead is a "Later".
+    /// </summary>
     public bool CheckRateDialogNeedsToShown()
     {
-        long shown = DataHelper.GetLong(RATE_US_SHOW_TIME);
-        if (shown == 0) return true;
-        Int128 distance = (Int128)Clock.LocalTicks - shown;
-        return Int128.Abs(distance) >= ONE_DAY_TICKS;
+        long stored = DataHelper.GetLong(RATE_US_SHOW_TIME);
+        if (stored == 0) return true;
+        Int128 since = (Int128)Clock.LocalTicks - stored;
+        return since >= ONE_DAY_TICKS || -since > RATE_LATER_TICKS;
     }
 
     /// <summary>Opens the rate prompt through the scene's dialog host, if the moment is right; not retried.</summary>

@@ -32,10 +32,7 @@ public static class HomeScene
         camera.BackgroundColor = HomeFieldArt.SkyTop;
 
         BuildField();
-
-        // Where flying prizes go until the top panel's counters take these tags.
-        Marker("diamondTarget", new Vector3(-2.7f, 5.9f, 0));
-        Marker("chestTarget", new Vector3(2.7f, 5.9f, 0));
+        HomeUpgradeScenery.Build();
 
         var spray = new GameObject("OilSpray").AddComponent<OilSpray>();
         spray.DropletSprite = PrizeArt.Droplet;
@@ -53,23 +50,8 @@ public static class HomeScene
         if (PumpDemoDriver.Requested) new GameObject("PumpDemo").AddComponent<PumpDemoDriver>();
     }
 
-    private static void Marker(string tag, Vector3 at)
-    {
-        var go = new GameObject(tag) { Tag = tag };
-        go.Transform.LocalPosition = at;
-    }
-
     private static SpriteRenderer Put(Transform parent, string name, Sprite sprite, float x, float y, int order, float scale = 1f, bool flip = false)
-    {
-        var go = GameObject.Create(name, parent);
-        go.Transform.LocalPosition = new Vector3(x, y, 0);
-        go.Transform.LocalScale = new Vector3(scale, scale, 1);
-        var sr = go.AddComponent<SpriteRenderer>();
-        sr.Sprite = sprite;
-        sr.SortingOrder = order;
-        sr.FlipX = flip;
-        return sr;
-    }
+        => Locations.SceneryBuilder.Put(parent, name, sprite, x, y, order, scale, flip);
 
     private static void BuildField()
     {

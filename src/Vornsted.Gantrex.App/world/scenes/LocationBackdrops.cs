@@ -6,5 +6,21 @@ namespace Vornsted.Gantrex.App.Locations;
 public static class LocationBackdrops
 {
     /// <summary>Builds <paramref name="location"/>'s world into the loading scene; false when it has no picture of its own yet.</summary>
-    public static bool TryBuild(LocationType location) => false;
+    public static bool TryBuild(LocationType location)
+    {
+        switch (location)
+        {
+            case LocationType.DESERT: DesertScenery.Build(); return true;
+            case LocationType.SEA: SeaScenery.Build(); return true;
+            case LocationType.WAR: WarScenery.Build(); return true;
+            case LocationType.MOON: MoonScenery.Build(); return true;
+            case LocationType.ASTEROID: AsteroidScenery.Build(); return true;
+            case LocationType.UNDERWATER: UnderwaterScenery.Build(); return true;
+            case LocationType.SIBERIA: SiberiaScenery.Build(); return true;
+            case LocationType.CAVE: CaveScenery.Build(); return true;
+            case LocationType.MARS: MarsScenery.Build(); return true;
+            case LocationType.ISLAND: IslandScenery.Build(); return true;
+            default: return false;
+        }
+    }
 }

@@ -1,0 +1,3 @@
+namespace Vornsted.Gantrex.App.Locations;
+
+public sealed class AsteroidBarrelAnim : VerticalBob;
