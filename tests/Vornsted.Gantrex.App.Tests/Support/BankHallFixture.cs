@@ -1,4 +1,6 @@
+using Vornsted.Gantrex.App.Locations;
 using Vornsted.Gantrex.App.Locations.Bank;
+using Vornsted.Gantrex.App.Production;
 using Vornsted.Gantrex.App.Screens;
 using Vornsted.Gantrex.Engine;
 
@@ -9,9 +11,9 @@ public sealed class BankHallFixture : IDisposable
 {
     public BankHallFixture(TempFolder? folder = null, Action<GameHost>? beforeLoad = null)
     {
-        Game = new GameHost(folder, registerScenes: () => BankScene.Register(1));
+        Game = new GameHost(folder, registerScenes: () => Scenes.Register(1, "bank", () => LocationScene.Build(LocationType.BANK)));
         beforeLoad?.Invoke(Game);
-        Game.Load(BankScene.Name);
+        Game.Load("bank");
     }
 
     public GameHost Game { get; }
@@ -24,7 +26,7 @@ public sealed class BankHallFixture : IDisposable
 
     public void Dispose()
     {
-        BankLocation.DiamondPrice = App.Production.GameBalanceUtils.GetDiamondPrice;
+        BankLocation.DiamondPrice = GameBalanceUtils.GetDiamondPrice;
         Game.Dispose();
     }
 }

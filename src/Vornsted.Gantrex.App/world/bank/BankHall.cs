@@ -4,6 +4,7 @@ using Vornsted.Gantrex.App.Screens;
 using Vornsted.Gantrex.Engine;
 using Vornsted.Gantrex.Engine.Art;
 using Vornsted.Gantrex.Library.UI;
+using Vornsted.Gantrex.Library.Utils;
 using TermKeys = Vornsted.Gantrex.App.Screens.TermKeys;
 
 namespace Vornsted.Gantrex.App.Locations.Bank;
@@ -17,13 +18,21 @@ public static class BankHall
     public const string CanvasName = "BankCanvas";
     public const int CanvasSortOrder = SceneScreens.CanvasSortOrder - 50;
 
-    public static BankLocation Build()
+    /// <summary>The painted hall behind everything, with the scene's camera.</summary>
+    public static void BuildWorld()
     {
         BankArt.BakeAll();
+        var camera = new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
+        camera.OrthographicSize = ViewUtils.ScreenHalfHeight;
+        camera.BackgroundColor = BankArt.MahoganyDark;
         var hall = new GameObject("BankHall").AddComponent<SpriteRenderer>();
         hall.Sprite = BankArt.Hall;
         hall.SortingOrder = -100;
+    }
 
+    /// <summary>The teller windows, the extra buttons and the bank's behaviour, on a canvas under the screens.</summary>
+    public static BankLocation BuildContent()
+    {
         var canvas = Canvas.Create(CanvasName, CanvasSortOrder);
         var root = canvas.RectTransform;
 
@@ -70,9 +79,9 @@ public static class BankHall
         var lightRt = ScreenUi.Anchored(ScreenUi.Rect("Light", rt), new Vector2(0.5f, 1), new Vector2(0.5f, 0.5f),
             new Vector2(0, -BankArt.BoardSize.Y / 2 - 8), Vector2.Zero);
         var light = lightRt.GameObject.AddComponent<Light>();
-        light._backLight = Layer(lightRt, "BackLight", BankArt.Glow, 190);
-        light._rays1 = Layer(lightRt, "Rays1", BankArt.Rays, 210);
-        light._rays2 = Layer(lightRt, "Rays2", BankArt.Rays, 170);
+        light._backLight = Layer(lightRt, "BackLight", BankArt.Glow, 230);
+        light._rays1 = Layer(lightRt, "Rays1", BankArt.Rays, 260);
+        light._rays2 = Layer(lightRt, "Rays2", BankArt.Rays, 200);
         box._light = light;
         lightRt.GameObject.SetActive(false);
 

@@ -11,7 +11,18 @@ public class HomeContainerViewController : Behaviour
     [NonCloned] private HomeContainerView? _containerView;
     [NonCloned] private bool _listening;
 
+    /// <summary>Where the barrel stands in the home field: on the sand right of the pond, above the bottom panel.</summary>
+    public static readonly System.Numerics.Vector2 HomePlace = new(-74, 250);
+
     public HomeContainerType ShownType => _type;
+
+    /// <summary>Places the controller (and so the active barrel) on the home field's canvas.</summary>
+    public static HomeContainerViewController Install(RectTransform canvas)
+    {
+        var rt = Screens.ScreenUi.Anchored(Screens.ScreenUi.Rect("HomeContainer", canvas), new System.Numerics.Vector2(1, 0),
+            new System.Numerics.Vector2(0.5f, 0), HomePlace, System.Numerics.Vector2.Zero);
+        return rt.GameObject.AddComponent<HomeContainerViewController>();
+    }
     public HomeContainerView? ContainerView => EngineObject.IsAlive(_containerView) ? _containerView : null;
 
     protected override void OnEnable()
