@@ -114,14 +114,22 @@ public class BonusController : Behaviour
         ActivateButton(true, _autoButton, _autoTimer, _autoLight);
     }
 
-    /// <summary>Keeps what the four countdowns have left, in whole seconds.</summary>
+    /// <summary>
+    /// Keeps what the counting countdowns have left, in whole seconds. A countdown that does not count
+    /// leaves the stored seconds alone: the panel stored 0 itself when one ended.
+    /// </summary>
     private void StoreTimes()
     {
         if (!_stateRead) return;
-        BonusesUtils.SetTimeLeft(Bonuses.X2, Seconds(_x2Timer));
-        BonusesUtils.SetTimeLeft(Bonuses.X3, Seconds(_x3Timer));
-        BonusesUtils.SetTimeLeft(Bonuses.AUTO, Seconds(_autoTimer));
-        BonusesUtils.SetTimeLeft(Bonuses.SPEED_UP, Seconds(_speedUpTimer));
+        Store(Bonuses.X2, _x2Timer);
+        Store(Bonuses.X3, _x3Timer);
+        Store(Bonuses.AUTO, _autoTimer);
+        Store(Bonuses.SPEED_UP, _speedUpTimer);
+    }
+
+    private static void Store(Bonuses bonus, InGameCountdownTimer? timer)
+    {
+        if (timer is not null && timer.IsActive()) BonusesUtils.SetTimeLeft(bonus, Math.Max(timer.TimeLeft, 0));
     }
 
     private static long Seconds(InGameCountdownTimer? timer) => timer is not null && timer.IsActive() ? Math.Max(timer.TimeLeft, 0) : 0;
