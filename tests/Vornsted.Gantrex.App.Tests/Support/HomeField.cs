@@ -1,3 +1,4 @@
+using Vornsted.Gantrex.App.Screens;
 using System.Numerics;
 using Vornsted.Gantrex.App.Home;
 using Vornsted.Gantrex.App.Production;
@@ -9,14 +10,17 @@ namespace Vornsted.Gantrex.App.Tests.Support;
 public sealed class HomeField : IDisposable
 {
     /// <param name="beforeLoad">Runs on the open save before home is built (to store a state to start from).</param>
-    public HomeField(TempFolder? folder = null, Action? beforeLoad = null)
+    /// <param name="firstPlay">Whether the first play's faces guide this home (else the home part counts as over, as for a returning player).</param>
+    public HomeField(TempFolder? folder = null, Action? beforeLoad = null, bool firstPlay = false)
     {
         Game = new GameHost(folder, registerScenes: () => HomeScene.Register(1));
+        if (!firstPlay) Data.SetLong(TutorialChain.HELP_SHOWN, 1);
         beforeLoad?.Invoke();
         Game.Load(HomeScene.Name);
     }
 
     public GameHost Game { get; }
+    public Library.Data.DataHelper Data => Game.Data;
     public HeadlessHost Host => Game.Host;
     public MachineExtractionController Controller => EngineObject.FindObjectOfType<MachineExtractionController>()!;
     /// <summary>The view shown, whatever its kind.</summary>
