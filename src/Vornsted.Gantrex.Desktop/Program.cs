@@ -3,6 +3,7 @@ using Vornsted.Gantrex.App.Demo;
 using Vornsted.Gantrex.App.Home;
 using Vornsted.Gantrex.Desktop;
 using Vornsted.Gantrex.Engine.Backend.Raylib;
+using Vornsted.Gantrex.Library.Data;
 using Vornsted.Gantrex.Library.Services;
 
 HostOptions options;
@@ -10,20 +11,25 @@ HomeSceneOptions game;
 DemoSceneOptions demo;
 DemoOptions dialogDemos;
 OpenOptions open;
+bool looking;
+PlayOptions play;
 string? bankMapDemo;
 string? labDemo;
+CloudDirOption cloud;
 try
 {
-    var lab = LabDemoOptions.Split(args);
+    cloud = CloudDirOption.Split(args);
+    var lab = LabDemoOptions.Split(cloud.Rest);
     labDemo = lab.Demo;
     var bankMap = BankMapDemoOptions.Split(lab.Rest);
     bankMapDemo = bankMap.Demo;
     open = OpenOptions.Split(bankMap.Rest);
     dialogDemos = DemoOptions.Split(open.Rest);
     demo = DemoSceneOptions.Split(dialogDemos.Rest);
-    game = HomeSceneOptions.Split(demo.Rest);
+    play = PlayOptions.Split(demo.Rest);
+    game = HomeSceneOptions.Split(play.Rest);
     // Demos and screens opened to look at write to a folder of their own unless one is given.
-    bool looking = dialogDemos.Demo is not null || dialogDemos.Scenery is not null || open.Open is not null;
+    looking = dialogDemos.Demo is not null || dialogDemos.Scenery is not null || dialogDemos.Mine is not null || open.Open is not null || bankMapDemo is not null || labDemo is not null;
     options = HostOptions.Parse(looking ? DemoOptions.WithOwnDataFolder(game.HostArgs) : game.HostArgs, "Oil Gantrex");
 }
 catch (ArgumentException e)
@@ -32,25 +38,26 @@ catch (ArgumentException e)
     return 64;
 }
 
-// The bank, map and container demos seed a save of their own.
-if (bankMapDemo is not null) options.DataFolder = BankMapDemos.FreshDataFolder();
-// So do the laboratory, constructor, forge and catalogue demos.
-if (labDemo is not null) options.DataFolder = LabDemos.FreshDataFolder();
-
 PumpDemoDriver.Requested = game.PumpDemo;
 if (game.Balances.Count > 0) DevBalances.Requested = game.Balances;
+play.Request();
+// Demos and screens opened to look at show what they are, without the first play's faces over them.
+Vornsted.Gantrex.App.Screens.TutorialChain.Off = looking;
 return RaylibHost.Run(options, world =>
 {
     // Notices due while the game runs or is minimised go to the desktop; with no bus they wait for the game.
     if (FreedesktopNoticeSender.ForSessionBus(options.Title) is { } notices) world.SetService<INoticeSender>(notices);
     // The preferences are open by now; the setting stays for later runs.
     if (dialogDemos.Videos is { } videos) SponsorBreakAds.Mode = videos;
+    if (cloud.Folder is { } cloudFolder) SavingHelper.CloudFolder = cloudFolder;
     if (dialogDemos.Demo is { } economyDemo && EconomyDemos.Names.Contains(economyDemo)) { EconomyDemos.Register(0, economyDemo); return; }
+    if (dialogDemos.Demo is { } chestDemo && ChestDemos.Names.Contains(chestDemo)) { ChestDemos.Register(0, chestDemo); return; }
     if (dialogDemos.Demo is { } dialogDemo) { DialogDemos.Register(0, dialogDemo); return; }
+    if (dialogDemos.Mine is { } mine) { Vornsted.Gantrex.App.Minigames.Mine.MineDemos.Register(0, mine); return; }
     if (dialogDemos.Scenery is { } scenery) { SceneryDemo.Register(0, scenery.Location, scenery.Upgraded); return; }
-    if (open.Register()) return;
     if (bankMapDemo is not null) { BankMapDemos.Register(bankMapDemo); return; }
     if (labDemo is not null) { LabDemos.Register(labDemo); return; }
+    if (open.Register()) return;
     if (demo.Register()) return;
     if (options.Demo) DemoScene.Register(0);
     else GameScenes.Register(game.StartScene);

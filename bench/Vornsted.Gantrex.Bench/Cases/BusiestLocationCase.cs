@@ -5,12 +5,13 @@ using Vornsted.Gantrex.Engine;
 namespace Vornsted.Gantrex.Bench.Cases;
 
 /// <summary>
-/// The asteroid fully upgraded, the busiest painted location: thirteen pictures, hovering ships, a
-/// rocket, meteors, lava bubbles and a nodding pump, over a save in a temporary folder.
+/// A painted location fully upgraded, over a save in a temporary folder: by default the asteroid (thirteen
+/// pictures, hovering ships, a rocket, meteors, lava bubbles and a nodding pump); the island (twenty
+/// pictures, helicopters, mirrored yachts) and the other crowded ones can be asked for.
 /// </summary>
-public sealed class BusiestLocationCase : IBenchCase
+public sealed class BusiestLocationCase(LocationType location = LocationType.ASTEROID) : IBenchCase
 {
-    public string Name => "asteroid, fully upgraded";
+    public string Name => location.ToString().ToLowerInvariant() + ", fully upgraded";
 
     public void Build(HeadlessHost host)
     {
@@ -19,7 +20,7 @@ public sealed class BusiestLocationCase : IBenchCase
         Directory.CreateDirectory(folder);
         AppInfo.DataFolder = folder;
         // Built as a scene, so the save opens before the pictures look at it.
-        SceneryDemo.Register(0, LocationType.ASTEROID, upgraded: true);
+        SceneryDemo.Register(0, location, upgraded: true);
         host.Start(0);
     }
 }

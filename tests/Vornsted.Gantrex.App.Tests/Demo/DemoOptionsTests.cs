@@ -26,6 +26,26 @@ public class DemoOptionsTests
     public void A_video_setting_other_than_the_three_is_refused(string line)
         => Assert.Throws<ArgumentException>(() => DemoOptions.Split(line.Split(' ')));
 
+    [Theory]
+    [InlineData("upgrades")]
+    [InlineData("barrel-upgrades")]
+    [InlineData("no-money")]
+    [InlineData("no-money-shop")]
+    [InlineData("no-diamonds")]
+    [InlineData("no-rubies")]
+    [InlineData("chooser")]
+    [InlineData("chests")]
+    [InlineData("chests:empty")]
+    [InlineData("chest-slots")]
+    [InlineData("chest-open")]
+    [InlineData("chest-open:waiting")]
+    public void The_economy_demos_are_taken_out_by_name(string demo)
+    {
+        var o = DemoOptions.Split(new[] { "--lang", "ru", "--demo", demo, "--seconds", "2" });
+        Assert.Equal(demo, o.Demo);
+        Assert.Equal(new[] { "--lang", "ru", "--seconds", "2" }, o.Rest);
+    }
+
     [Fact]
     public void A_demo_gets_a_fresh_data_folder_of_its_own_unless_one_is_named()
     {

@@ -10,7 +10,11 @@ namespace Vornsted.Gantrex.App.Tests.Locations;
 /// <summary>Each painted location built through the scene seam over a real save, fresh and fully upgraded.</summary>
 public sealed class PaintedLocationTests
 {
-    public static TheoryData<LocationType> Painted => new() { LocationType.DESERT, LocationType.SEA, LocationType.WAR, LocationType.MOON, LocationType.ASTEROID };
+    public static TheoryData<LocationType> Painted => new()
+    {
+        LocationType.DESERT, LocationType.SEA, LocationType.WAR, LocationType.MOON, LocationType.ASTEROID,
+        LocationType.UNDERWATER, LocationType.SIBERIA, LocationType.CAVE, LocationType.MARS, LocationType.ISLAND,
+    };
 
     private static GameHost Open(TempFolder folder, LocationType location, bool upgraded)
     {

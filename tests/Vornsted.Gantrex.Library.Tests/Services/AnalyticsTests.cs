@@ -119,7 +119,7 @@ public sealed class AnalyticsTests : IDisposable
         Assert.False(Analytics.EventAnalyticsReady);
         Analytics.EventAnalytics.LogEvent("ignored", ("value", 1.0));
         Analytics.EnableAnalytics();
-        Assert.True(Host.StepUntil(() => Analytics.EventAnalyticsReady, maxFrames: 600));
+        Assert.True(_app.StepUntilOtherThread(() => Analytics.EventAnalyticsReady));
         Analytics.EventAnalytics.LogEvent("ad_impression", ("value", 0.25), ("currency", "USD"));
 
         var logged = AnalyticsLog.Read().Where(l => l.GetProperty("service").GetString() == EventAnalyticsStandIn.ServiceName).ToList();

@@ -14,7 +14,7 @@ public sealed class ImpressionAchivementsTests : IDisposable
     {
         _app.Host.Step();
         Context.AnalyticsHelper.EnableAnalytics();
-        Assert.True(_app.Host.StepUntil(() => Context.AnalyticsHelper.EventAnalyticsReady, maxFrames: 600));
+        Assert.True(_app.StepUntilOtherThread(() => Context.AnalyticsHelper.EventAnalyticsReady));
         _counter = EngineObject.FindObjectOfType<ImpressionAchivements>()!;
     }
 

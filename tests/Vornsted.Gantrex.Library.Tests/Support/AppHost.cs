@@ -47,6 +47,22 @@ public sealed class AppHost : IDisposable
 
     public PelmarDataHelper Data => PelmarContext.DataHelper;
 
+    /// <summary>
+    /// Steps frames until <paramref name="condition"/> holds, waiting on the wall clock between them: for work
+    /// another thread finishes (a frame count alone runs out before a busy thread pool gets to it).
+    /// </summary>
+    public bool StepUntilOtherThread(Func<bool> condition, int timeoutMs = 10_000)
+    {
+        var deadline = Environment.TickCount64 + timeoutMs;
+        while (!condition())
+        {
+            if (Environment.TickCount64 > deadline) return false;
+            Host.Step();
+            Thread.Sleep(1);
+        }
+        return true;
+    }
+
     public SqliteDataContainer Container => (SqliteDataContainer)Data.Data!;
 
     /// <summary>A separate connection to the save file, as another program would open it.</summary>

@@ -154,9 +154,11 @@ public sealed class ResearchController : Behaviour
 
     private static HelpFaceController? Faces() => FindObjectOfType<HelpFaceController>();
 
+    // Switched off at once: no completion may run on the store just replaced.
     private void Eliminate()
     {
         if (ReferenceEquals(_instance, this)) _instance = null;
+        GameObject.SetActive(false);
         Destroy(GameObject);
     }
 

@@ -57,8 +57,8 @@ public sealed class CommonTopPanelController : Behaviour
     protected override void OnFirstFrame()
     {
         _locationController ??= FindObjectOfType<CommonLocationController>();
-        // The statistics, settings, chests and shop buttons join the panel, each wired here in the
-        // panel's order, as their screens are built.
+        // The statistics, settings and shop buttons join the panel, each wired here in the panel's
+        // order, as their screens are built.
         Wire(_locationUpgradesButton, ShowLocationUpgradesDialog);
         Wire(_researchesItemsButton, ShowResearchItemsDialog);
         Wire(_machineUpgradesButton, ShowMachineUpgradesDialog);
@@ -66,6 +66,7 @@ public sealed class CommonTopPanelController : Behaviour
         Wire(_homeButton, MoveHome);
         Wire(_constructorButton, ShowConstructorDialog);
         Wire(_forgeButton, ShowForgeDialog);
+        Wire(_chestsDialog, ShowChestsDialog);
         SetupMultiplier();
         _isChina = IsChina();
         if (_isChina)
@@ -95,12 +96,27 @@ public sealed class CommonTopPanelController : Behaviour
     public void SetupVip()
     {
         if (_vipButton is null) return;
-        if (_vipToggle is not null) _vipToggle.IsChecked = true;
-        _vipButton.RemoveAllListeners();
-        _vipButton.OnClick += () =>
+        if (_vipToggle is not null)
         {
-            if (_vipToggle is not null) _vipToggle.IsChecked = true;
-        };
+            _vipToggle.IsChecked = true;
+            // The toggle flips itself on a tap, whenever it started listening: it is put back at once.
+            if (!_vipToggleHeld) _vipToggle.OnCheckChanged += KeepVipChecked;
+            _vipToggleHeld = true;
+        }
+        _vipButton.RemoveAllListeners();
+        _vipButton.OnClick += KeepVipCheckedNow;
+    }
+
+    private bool _vipToggleHeld;
+
+    private void KeepVipChecked(bool isChecked)
+    {
+        if (!isChecked && _vipToggle is not null) _vipToggle.IsChecked = true;
+    }
+
+    private void KeepVipCheckedNow()
+    {
+        if (_vipToggle is not null) _vipToggle.IsChecked = true;
     }
 
     /// <summary>Opens the current location's upgrades, or closes whichever upgrades list is open.</summary>
@@ -173,4 +189,6 @@ public sealed class CommonTopPanelController : Behaviour
     }
 
     public void MoveHome() => Scenes.Load(LocationsContainer.Get(LocationType.HOME).SceneName);
+
+    public void ShowChestsDialog() => OilDialogsContainer.Find()?.ShowChestsDialog();
 }
