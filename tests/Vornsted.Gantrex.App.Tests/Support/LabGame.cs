@@ -40,7 +40,8 @@ public sealed class LabGame : IDisposable
     /// <summary>Enters a location with its first-visit faces already seen.</summary>
     public CommonLocationController Enter(LocationType location)
     {
-        foreach (var step in new[] { TutorialType.HELP_07, TutorialType.HELP_30, TutorialType.FORGE_WELCOME })
+        FirstPlay.Skip();
+        foreach (var step in new[] { TutorialType.HELP_07, TutorialType.HELP_30, TutorialType.FORGE_WELCOME, TutorialType.HOME_CUSTOM_ITEMS_CLICK, TutorialType.HOME_CUSTOM_ITEMS_DIALOG_DESCRIPTION })
             TutorialUtils.SetTutorialShown(step, true, sendAnalytics: false);
         return _game.Enter(location);
     }

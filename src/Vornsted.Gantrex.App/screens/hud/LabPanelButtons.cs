@@ -7,7 +7,7 @@ namespace Vornsted.Gantrex.App.Screens;
 /// <summary>The laboratory's and the forge's own buttons in the top panel: researches, constructor and forge, from the left.</summary>
 public static class LabPanelButtons
 {
-    public const string ForgeButtonTag = "forgeButton";
+    public const string ForgeButtonTag = TutorialTargets.ForgeButton;
 
     public static readonly ButtonStyle ResearchesStyle = new(Palette.Hex("#3FB8C9"), Radius: 36, Depth: 6);
     public static readonly ButtonStyle ConstructorStyle = new(Palette.Hex("#9A5CF0"), Radius: 36, Depth: 6);
