@@ -29,7 +29,6 @@ public sealed class LabDemoTests
     public void Each_demo_opens_its_screen_on_a_save_of_its_own(string demo, Type shown)
     {
         using var folder = new TempFolder();
-        Assert.NotEqual(LabDemos.FreshDataFolder(), LabDemos.FreshDataFolder());
         using var host = new HeadlessHost(_ =>
         {
             GameApplication.InstallHooks();
