@@ -55,6 +55,22 @@ public sealed class TutorialChainTests : IDisposable
         if (face) Assert.Equal(Terms.Get(TermKeys.HelpFace1), Open!.Label.Value);
     }
 
+    [Fact]
+    public void A_save_notice_at_the_first_start_is_read_before_the_first_face_speaks()
+    {
+        Context.DataHelper.Notices.Raise(Vornsted.Gantrex.Library.Data.SaveNoticeKinds.Damaged("/saves/save.db.damaged-1", partlyRead: false));
+        _play.Enter(LocationType.HOME);
+        Host.Step(3);
+        var notice = Registry.SaveNoticeDialog;
+        Assert.NotNull(notice);
+        Assert.Null(Open);
+
+        Host.TapOn(notice!._neutralButton!.GameObject);
+        Host.Advance(1f);
+        Assert.NotNull(Open);
+        Assert.Equal(Terms.Get(TermKeys.HelpFace1), Open!.Label.Value);
+    }
+
     [Theory]
     [InlineData(0.0, 5)]
     [InlineData(8.0, 1)]
