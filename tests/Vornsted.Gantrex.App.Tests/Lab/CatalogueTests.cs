@@ -137,7 +137,10 @@ public sealed class CatalogueTests : IDisposable
         Open();
         var girl = RowOf(M.GIRL);
         Assert.Equal(CustomItemView.COLOR_RED, girl.PriceColor);
-        LabGame.Balances(money: 20_000);
+        LabGame.Balances(money: 9_999);
+        Assert.Equal(CustomItemView.COLOR_RED, girl.PriceColor);
+        // Exactly the price is enough.
+        LabGame.Balances(money: 10_000);
         Assert.Equal(LabUi.Ink, girl.PriceColor);
     }
 

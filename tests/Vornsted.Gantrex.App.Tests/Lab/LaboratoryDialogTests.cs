@@ -66,6 +66,7 @@ public sealed class LaboratoryDialogTests : IDisposable
         var row = Row(R.BARREL_ACCELEROMETER);
         Assert.Equal(ResearchState.UNLOCKED, row.ShownState);
         Assert.Equal("350", row.PriceText);
+        Assert.Equal(Color.White, row._price!.Color);
         Host.TapOn(row._buyButton!.GameObject).Step();
         Assert.Equal(650, PlayerState.GetMoneyCount());
         Assert.Equal(ResearchState.IN_RESEARCH, ResearchUtils.GetAndUpdateState(R.BARREL_ACCELEROMETER));
@@ -85,6 +86,7 @@ public sealed class LaboratoryDialogTests : IDisposable
         LocationUpgradeUtils.AppendUpgrades(U.DESERT_OILPUMP, 1);
         var lab = Open();
         var row = Row(R.PUMP_ACCELEROMETER);
+        Assert.Equal(LabUi.NoMoney, row._price!.Color);
         row._buyButton!.Click();
         var shortfall = LabGame.Find<NoMoneyDialog>()!;
         Assert.Equal(650, shortfall.MoneyNeed);
