@@ -24,5 +24,6 @@ public static class BenchCases
         new BankMapCase(App.Production.LocationType.MAP, passive: false),
         new BankMapCase(App.Production.LocationType.BANK, passive: true),
         new BankMapCase(App.Production.LocationType.MAP, passive: true),
+        new ChestOpenCase(),
     };
 }

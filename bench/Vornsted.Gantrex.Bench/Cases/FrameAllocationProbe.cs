@@ -9,14 +9,18 @@ namespace Vornsted.Gantrex.Bench.Cases;
 [ExecutionOrder(-10_000)]
 public sealed class FrameAllocationProbe : Behaviour
 {
+    /// <summary>Frames left out at the start, as the runner warms up.</summary>
+    public const int Warmup = 200;
+
     private long _last = -1;
+    private int _frames;
 
     public List<long> Bytes { get; } = new(4096);
 
     protected override void OnUpdate()
     {
         long now = GC.GetAllocatedBytesForCurrentThread();
-        if (_last >= 0 && Bytes.Count < Bytes.Capacity) Bytes.Add(now - _last);
+        if (_last >= 0 && ++_frames > Warmup && Bytes.Count < Bytes.Capacity) Bytes.Add(now - _last);
         _last = GC.GetAllocatedBytesForCurrentThread();
     }
 

@@ -23,7 +23,14 @@ public sealed class TableMapping
             Get = Expression.Lambda<Func<object, object?>>(
                 Expression.Convert(Expression.Property(Expression.Convert(record, property.DeclaringType!), property), typeof(object)),
                 record).Compile();
+            var value = Expression.Parameter(typeof(object), "value");
+            Set = Expression.Lambda<Action<object, object?>>(
+                Expression.Assign(Expression.Property(Expression.Convert(record, property.DeclaringType!), property), Expression.Convert(value, property.PropertyType)),
+                record, value).Compile();
         }
+
+        /// <summary>Writes the property of a record (compiled once; loading and cloud reads run it for every row).</summary>
+        public Action<object, object?> Set { get; }
 
         public PropertyInfo Property { get; }
 
@@ -47,6 +54,9 @@ public sealed class TableMapping
         Key = Columns.FirstOrDefault(c => c.Property.GetCustomAttribute<PrimaryKeyAttribute>() is not null)
               ?? throw new InvalidOperationException($"{type.Name} has no property marked as primary key.");
         KeyIndex = Array.IndexOf(Columns, Key);
+        KeyIsInt = Key.Property.PropertyType == typeof(int);
+        ColumnsByName = Columns.ToDictionary(c => c.Name, StringComparer.OrdinalIgnoreCase);
+        New = Expression.Lambda<Func<object>>(Expression.Convert(Expression.New(type), typeof(object))).Compile();
 
         string table = Quote(TableName);
         string columnList = string.Join(", ", Columns.Select(c => c.QuotedName));
@@ -70,6 +80,15 @@ public sealed class TableMapping
     public Column Key { get; }
     public int KeyIndex { get; }
 
+    /// <summary>The columns by name, in any letter case.</summary>
+    public IReadOnlyDictionary<string, Column> ColumnsByName { get; }
+
+    /// <summary>A new, empty record.</summary>
+    public Func<object> New { get; }
+
+    /// <summary>The key is a 32-bit number (a record given key 0 gets the next free one).</summary>
+    public bool KeyIsInt { get; }
+
     public string InsertOrReplaceSql { get; }
     public string DeleteSql { get; }
     public string DeleteAllSql { get; }
@@ -85,18 +104,37 @@ public sealed class TableMapping
     public object?[] Snapshot(object record)
     {
         var values = new object?[Columns.Length];
-        for (int i = 0; i < Columns.Length; i++) values[i] = Columns[i].Get(record);
+        SnapshotInto(record, values);
         return values;
     }
 
-    /// <summary>A record made from one row whose columns come in mapping order.</summary>
-    public object FromRow(Microsoft.Data.Sqlite.SqliteDataReader reader)
+    /// <summary>The record's values as they are now, into an array of one slot per column.</summary>
+    public void SnapshotInto(object record, object?[] values)
     {
-        var record = Activator.CreateInstance(Type)!;
+        for (int i = 0; i < Columns.Length; i++) values[i] = Columns[i].Get(record);
+    }
+
+    /// <summary>
+    /// A record made from one row whose columns come in mapping order. A cell that is NULL or cannot be
+    /// read as its property's type leaves the property at its default ("" for text) and is reported to
+    /// <paramref name="unreadable"/> with the cell's text ("NULL" for a NULL), so the caller can tell a
+    /// damaged value from a stored default.
+    /// </summary>
+    public object FromRow(Microsoft.Data.Sqlite.SqliteDataReader reader, Action<object, Column, string>? unreadable = null)
+    {
+        var record = New();
         for (int i = 0; i < Columns.Length; i++)
         {
-            var p = Columns[i].Property;
-            p.SetValue(record, FromDbValue(reader.IsDBNull(i) ? null : reader.GetValue(i), p.PropertyType));
+            var column = Columns[i];
+            var p = column.Property;
+            object? cell = reader.IsDBNull(i) ? null : reader.GetValue(i);
+            if (TryFromDbValue(cell, p.PropertyType, out var value))
+            {
+                column.Set(record, value);
+                continue;
+            }
+            column.Set(record, DefaultOf(p.PropertyType));
+            unreadable?.Invoke(record, column, cell is null ? "NULL" : Convert.ToString(cell, CultureInfo.InvariantCulture) ?? "");
         }
         return record;
     }
@@ -112,7 +150,10 @@ public sealed class TableMapping
             case string s: return s;
             case bool b: return b ? 1L : 0L;
             case Enum e: return Convert.ToInt64(e, CultureInfo.InvariantCulture);
+            // SQLite has no NaN: it goes in as NULL, which reads back as a damaged value (reset and logged).
+            case double d when double.IsNaN(d): return DBNull.Value;
             case double d: return Rounded(d, d.ToString("G15", CultureInfo.InvariantCulture));
+            case float f when float.IsNaN(f): return DBNull.Value;
             case float f: return Rounded(f, f.ToString("G7", CultureInfo.InvariantCulture));
             case long or int or short or sbyte or byte or ushort or uint: return Convert.ToInt64(value, CultureInfo.InvariantCulture);
             default: return Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
@@ -127,22 +168,39 @@ public sealed class TableMapping
         return double.IsInfinity(parsed) && !double.IsInfinity(original) ? original : parsed;
     }
 
-    public static object? FromDbValue(object? value, Type type)
+    /// <summary>A database value as <paramref name="type"/>; false for a NULL or a value of another kind.</summary>
+    public static bool TryFromDbValue(object? value, Type type, out object? result)
     {
         var target = Nullable.GetUnderlyingType(type) ?? type;
-        if (value is null) return target == typeof(string) ? null : Activator.CreateInstance(target);
-        if (target == typeof(string)) return value as string ?? Convert.ToString(value, CultureInfo.InvariantCulture);
+        result = null;
+        if (value is null) return false;
+        if (target == typeof(string))
+        {
+            result = value as string ?? Convert.ToString(value, CultureInfo.InvariantCulture);
+            return true;
+        }
+        if (value is string text && !IsNumberText(text)) return false;
         try
         {
-            if (target.IsEnum) return Enum.ToObject(target, Convert.ToInt64(value, CultureInfo.InvariantCulture));
-            if (target == typeof(bool)) return Convert.ToInt64(value, CultureInfo.InvariantCulture) != 0;
-            return Convert.ChangeType(value, target, CultureInfo.InvariantCulture);
+            if (target.IsEnum) result = Enum.ToObject(target, Convert.ToInt64(value, CultureInfo.InvariantCulture));
+            else if (target == typeof(bool)) result = Convert.ToInt64(value, CultureInfo.InvariantCulture) != 0;
+            else result = Convert.ChangeType(value, target, CultureInfo.InvariantCulture);
+            return true;
         }
         catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
         {
-            // A cell edited into something unreadable reads as the default; the digest check catches the rest.
-            return Activator.CreateInstance(target);
+            return false;
         }
+    }
+
+    // Only plain decimal numbers count: "NaN", "Infinity" or "1,5" in a number column are damage.
+    private static bool IsNumberText(string text)
+        => text.Length > 0 && text.All(c => char.IsAsciiDigit(c) || c is '-' or '+' or '.' or 'e' or 'E');
+
+    private static object? DefaultOf(Type type)
+    {
+        var target = Nullable.GetUnderlyingType(type) ?? type;
+        return target == typeof(string) ? "" : Activator.CreateInstance(target);
     }
 
     internal static string Quote(string identifier) => "\"" + identifier.Replace("\"", "\"\"") + "\"";
