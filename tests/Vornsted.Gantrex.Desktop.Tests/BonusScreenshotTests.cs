@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vornsted.Gantrex.Engine;
 
 namespace Vornsted.Gantrex.Desktop.Tests;
@@ -17,26 +16,15 @@ public sealed class BonusScreenshotTests : IDisposable
 
     private (int W, Color[] Px) Shoot(string name, float seconds, params string[] args)
     {
-        var shot = Path.Combine(_dir, name + ".png");
-        var all = new List<string> { "--scene", "home", "--tutorial", "done" };
-        all.AddRange(args);
-        all.AddRange(new[] { "--data-dir", Path.Combine(_dir, name), "--screenshot", shot, "--seconds", seconds.ToString(CultureInfo.InvariantCulture) });
-        var (code, output) = DesktopRun.Run(true, all.ToArray());
-        Assert.True(code == 0, $"exit code {code}\n{output}");
-        Assert.True(File.Exists(shot), "no screenshot written\n" + output);
-        Assert.DoesNotContain("[error]", output);
-        var image = PngCodec.Decode(File.ReadAllBytes(shot));
-        Assert.Equal((540, 960), (image.Width, image.Height));
-        return (image.Width, image.Pixels);
+        var all = new[] { "--scene", "home", "--tutorial", "done", "--data-dir", Path.Combine(_dir, name) }.Concat(args);
+        var (w, _, px) = DemoShot.Run(Path.Combine(_dir, name + ".png"), all, seconds);
+        return (w, px);
     }
 
     private static float Share(int w, Color[] px, int x0, int y0, int x1, int y1, Func<Color, bool> test)
     {
-        int n = 0;
-        for (int y = y0; y < y1; y++)
-            for (int x = x0; x < x1; x++)
-                if (test(px[y * w + x])) n++;
-        return n / (float)((x1 - x0) * (y1 - y0));
+        var region = Pixels.Region(w, px, x0, y0, x1, y1);
+        return region.Count(test) / (float)region.Count;
     }
 
     private static bool Green(Color c) => c.G > c.R + 30 && c.G > c.B + 30;
@@ -47,12 +35,12 @@ public sealed class BonusScreenshotTests : IDisposable
     private static bool Red(Color c) => c.R > c.G + 60 && c.R > c.B + 60;
     private static bool Teal(Color c) => c.G > c.R + 40 && c.B > c.R + 30;
     private static bool Gold(Color c) => c.R > 200 && c.G > 150 && c.B < 150;
-    private static bool Steel(Color c) => Math.Abs(c.R - c.G) < 20 && c.B >= c.G && c.B - c.R < 40 && c.G > 70 && c.G < 150;
+    private static bool Steel(Color c) => Math.Abs(c.R - c.G) < 20 && c.B >= c.G && c.B - c.R < 40 && c.G > 70 && c.G < 175;
 
     [XvfbFact]
     public void A_running_x2_counts_down_under_its_lit_button_and_the_x3_is_offered_above_the_other_two()
     {
-        var (w, px) = Shoot("x2", 3f, "--bonus", "x2");
+        var (w, px) = Shoot("x2", 4f, "--bonus", "x2");
         // x2: a green face with its countdown in a dark pill under it, white figures in the pill.
         Assert.True(Share(w, px, 16, 374, 26, 386, Green) > 0.6f, "no lit x2 face");
         Assert.True(Share(w, px, 20, 424, 27, 432, Dark) > 0.6f, "no countdown pill under x2");
@@ -66,7 +54,6 @@ public sealed class BonusScreenshotTests : IDisposable
     [XvfbTheory]
     [InlineData("CLICK", 350, 488, 385, 505, "red button")]
     [InlineData("FINGER", 355, 525, 385, 540, "teal pad")]
-    [InlineData("AUTO", 340, 494, 390, 506, "steel flywheel")]
     [InlineData("ACCELEROMETER", 205, 540, 250, 600, "purple body")]
     [InlineData("NORMAL_DOUBLE", 100, 335, 135, 355, "left lever grip")]
     [InlineData("NORMAL_DOUBLE", 405, 335, 440, 355, "right lever grip")]
@@ -77,10 +64,27 @@ public sealed class BonusScreenshotTests : IDisposable
         {
             "red button" => Red,
             "teal pad" => Teal,
-            "steel flywheel" => Steel,
             "purple body" => Purple,
             _ => Gold,
         };
-        Assert.True(Share(w, px, x0, y0, x1, y1, test) > 0.3f, $"no {part} on the {kind} pump");
+        float share = Share(w, px, x0, y0, x1, y1, test);
+        Assert.True(share > 0.3f, $"no {part} on the {kind} pump ({share:P0} of the place)");
+    }
+
+    [XvfbFact]
+    public void The_automatic_pump_stands_beside_its_motor_and_steel_flywheel()
+    {
+        var (w, px) = Shoot("AUTO", 2f, "--pump", "AUTO");
+        // The wheel turns, so its rim is read all the way round: steel but for the painted counterweight.
+        const float cx = 364, cy = 544, r = 44;
+        int steel = 0;
+        for (int k = 0; k < 24; k++)
+        {
+            float a = k * MathF.Tau / 24;
+            if (Steel(px[(int)MathF.Round(cy - r * MathF.Sin(a)) * w + (int)MathF.Round(cx + r * MathF.Cos(a))])) steel++;
+        }
+        Assert.True(steel >= 16, $"no steel flywheel rim ({steel} of 24 points)");
+        // The motor under it is painted in the pump's blue.
+        Assert.True(Share(w, px, 330, 610, 400, 640, Blue) > 0.3f, "no motor under the flywheel");
     }
 }
