@@ -91,7 +91,7 @@ public static class LabDemos
                 break;
             case Smithy:
                 HoldParts(ConstructorType.BRONZE, 4);
-                ForgeUtils.SetForgeStartTime(Clock.UtcTicks - ForgeUtils.DurationTicks + 12 * 10_000_000L);
+                ForgeUtils.SetForgeStartTime(Clock.UtcTicks - ForgeUtils.DurationTicks + 20 * 10_000_000L);
                 ForgeUtils.SetCurrentConstructorPart(ConstructorType.BRONZE, ConstructorPartType.PART_07);
                 break;
             case Catalogue:

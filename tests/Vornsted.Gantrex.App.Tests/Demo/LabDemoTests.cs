@@ -41,7 +41,7 @@ public sealed class LabDemoTests
         {
             // The smith hammers, then the part lies on the anvil.
             Assert.Equal(ForgeDetailState.IN_PROGRESS, ForgeUtils.GetState());
-            host.Advance(13f);
+            host.Advance(21f);
             Assert.NotNull(EngineObject.FindObjectOfType<ForgeController>()!.Item);
         }
         if (demo == LabDemos.Laboratory)

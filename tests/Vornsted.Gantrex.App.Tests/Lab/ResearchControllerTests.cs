@@ -140,6 +140,22 @@ public sealed class ResearchControllerTests : IDisposable
     }
 
     [Fact]
+    public void Screens_opened_to_look_at_keep_the_news_for_later()
+    {
+        MachineUtils.SetMachineOwned(MachineType.COWBOY, true);
+        TutorialChain.Off = true;
+        try
+        {
+            _game.Enter(LocationType.DESERT);
+            LocationUpgradeUtils.AppendUpgrades(U.DESERT_OILPUMP, 1);
+            Assert.Null(LabGame.FaceText);
+            Assert.False(ResearchUtils.IsCompleteMessageShown(R.PUMP_COWBOY));
+            Assert.False(ResearchUtils.IsResearchOpenedMessageShown(R.PUMP_ACCELEROMETER));
+        }
+        finally { TutorialChain.Off = false; }
+    }
+
+    [Fact]
     public void One_controller_lives_across_scenes_and_a_cloud_load_takes_it_down()
     {
         _game.Enter(LocationType.DESERT);
