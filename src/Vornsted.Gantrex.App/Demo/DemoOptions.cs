@@ -4,7 +4,8 @@ namespace Vornsted.Gantrex.App.Demo;
 
 /// <summary>
 /// Command-line options of the dialog demos and the video setting, taken out before the rest is read:
-/// "--demo dialog|toast|sponsor" and "--videos available|unavailable|cancel". A bare "--demo" stays for the host.
+/// "--demo dialog|toast|sponsor", the economy demos ("--demo upgrades" and the others of
+/// <see cref="EconomyDemos"/>) and "--videos available|unavailable|cancel". A bare "--demo" stays for the host.
 /// </summary>
 public sealed class DemoOptions
 {
@@ -30,7 +31,7 @@ public sealed class DemoOptions
         var o = new DemoOptions();
         for (int i = 0; i < args.Count; i++)
         {
-            if (args[i] == "--demo" && i + 1 < args.Count && DialogDemos.Names.Contains(args[i + 1]))
+            if (args[i] == "--demo" && i + 1 < args.Count && (DialogDemos.Names.Contains(args[i + 1]) || EconomyDemos.Names.Contains(args[i + 1])))
             {
                 o.Demo = args[++i];
                 continue;
@@ -49,6 +50,12 @@ public sealed class DemoOptions
                 continue;
             }
             o.Rest.Add(args[i]);
+        }
+        // An economy demo never plays on the player's save.
+        if (o.Demo is { } demo && EconomyDemos.Names.Contains(demo) && !args.Contains("--data-dir"))
+        {
+            o.Rest.Add("--data-dir");
+            o.Rest.Add(EconomyDemos.NewDataFolder());
         }
         return o;
     }

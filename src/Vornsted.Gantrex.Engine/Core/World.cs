@@ -306,11 +306,16 @@ public sealed partial class World
         {
             if (active)
             {
+                // Inside a scene build or an instantiation, creation waits until every object is in place.
+                if (_constructionDepth > 0 && !_pending.Contains(go)) _pending.Add(go);
                 var comps = Rent(_componentScratch);
                 try
                 {
-                    CollectActivatable(go, comps);
-                    CreateComponents(comps);
+                    if (_constructionDepth == 0)
+                    {
+                        CollectActivatable(go, comps);
+                        CreateComponents(comps);
+                    }
                 }
                 finally { Return(_componentScratch, comps); }
                 // Components created earlier just need their enable.

@@ -10,6 +10,9 @@ public static class AppInfo
     /// <summary>Two-letter language of the system (for example "en", "ru").</summary>
     public static string SystemLanguage { get; set; } = DetectLanguage();
 
+    /// <summary>The device's model name as the maker gives it ("Desktop" here; phones report theirs, and layouts read it for known quirks).</summary>
+    public static string DeviceModel { get; set; } = "Desktop";
+
     /// <summary>Whether the internet counts as reachable (a setting on the desktop).</summary>
     public static bool InternetReachable { get; set; } = true;
 

@@ -14,7 +14,10 @@ public static class Screen
     public static bool NeverSleep { get; set; }
     public static ScreenOrientation Orientation { get; set; } = ScreenOrientation.Portrait;
 
-    /// <summary>Hosts report the window size here.</summary>
+    /// <summary>Hosts (and tests standing in for a phone) report the area free of cut-outs here, in pixels from the top-left.</summary>
+    public static void SetSafeArea(float x, float y, float width, float height) => SafeArea = (x, y, width, height);
+
+    /// <summary>Hosts report the window size here (the safe area becomes the whole window).</summary>
     public static void SetSize(int width, int height)
     {
         Width = Math.Max(1, width);

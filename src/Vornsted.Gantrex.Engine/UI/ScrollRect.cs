@@ -54,13 +54,32 @@ public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEn
 
     public void StopMovement() => Velocity = Vector2.Zero;
 
+    // Bars are listened to while this view is enabled, so a clone made from a template follows its own bars.
+    [NonCloned] private bool _listeningToBars;
+
     private void Attach(ref Scrollbar? field, Scrollbar? bar, Action<float> handler)
     {
         if (ReferenceEquals(field, bar)) return;
-        if (field is not null) field.ValueChanged -= handler;
+        if (_listeningToBars && field is not null) field.ValueChanged -= handler;
         field = bar;
-        if (bar is not null) bar.ValueChanged += handler;
+        if (_listeningToBars && bar is not null) bar.ValueChanged += handler;
         UpdateScrollbars();
+    }
+
+    protected override void OnEnable()
+    {
+        if (_listeningToBars) return;
+        _listeningToBars = true;
+        if (_horizontalBar is not null) _horizontalBar.ValueChanged += OnHorizontalBar;
+        if (_verticalBar is not null) _verticalBar.ValueChanged += OnVerticalBar;
+    }
+
+    protected override void OnDisable()
+    {
+        if (!_listeningToBars) return;
+        _listeningToBars = false;
+        if (_horizontalBar is not null) _horizontalBar.ValueChanged -= OnHorizontalBar;
+        if (_verticalBar is not null) _verticalBar.ValueChanged -= OnVerticalBar;
     }
 
     private void OnHorizontalBar(float value) { StopMovement(); SetNormalized(0, value); }

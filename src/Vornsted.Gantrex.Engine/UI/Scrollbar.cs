@@ -22,7 +22,8 @@ public sealed class Scrollbar : Behaviour, IPointerDownHandler, IBeginDragHandle
     public bool IsDragging => _dragging;
 
     /// <summary>Raised with the new value when the player or <see cref="Value"/> moves the bar.</summary>
-    public event Action<float>? ValueChanged;
+    // A clone starts without the original's listeners; its owner subscribes again.
+    [field: NonCloned] public event Action<float>? ValueChanged;
 
     /// <summary>0..1 along <see cref="Direction"/>.</summary>
     public float Value

@@ -22,7 +22,8 @@ public sealed class Slider : Behaviour, IPointerDownHandler, IBeginDragHandler, 
     public bool Interactable { get; set; } = true;
     public bool IsDragging => _dragging;
 
-    public event Action<float>? ValueChanged;
+    // A clone starts without the original's listeners; its owner subscribes again.
+    [field: NonCloned] public event Action<float>? ValueChanged;
 
     public float MinValue { get => _min; set { _min = value; SetValueWithoutNotify(_value); } }
     public float MaxValue { get => _max; set { _max = value; SetValueWithoutNotify(_value); } }

@@ -89,7 +89,8 @@ public sealed class AmountChooserTests : IDisposable
         Assert.Equal(40, dialog.CurrentBet);
         // The chosen kind's button is bigger and takes no taps; the other one switches.
         Assert.False(dialog._silverButton!.Interactable);
-        Assert.Equal(new Vector3(1.4f, 1.4f, 1), dialog._silverButton.Transform.LocalScale);
+        Assert.Equal(new Vector3(dialog._touchedScale, 1), dialog._silverButton.Transform.LocalScale);
+        Assert.True(dialog._touchedScale.X > 1);
         Assert.True(dialog._goldButton!.Interactable);
         Assert.Equal(Vector3.One, dialog._goldButton.Transform.LocalScale);
         Tap(dialog._silverButton);

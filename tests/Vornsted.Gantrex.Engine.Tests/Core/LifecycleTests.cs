@@ -87,4 +87,23 @@ public class LifecycleTests
         go.SetActive(false);
         Assert.Equal("p.disable", Calls[^1]);
     }
+
+    [Fact]
+    public void AnObjectSwitchedOnDuringASceneBuildIsCreatedWithTheRestAfterTheBuild()
+    {
+        Calls.Clear();
+        using var host = new HeadlessHost(w => Scenes.Register(0, "start", () =>
+        {
+            var early = new GameObject("early");
+            early.SetActive(false);
+            Add<Probe>(early, "e");
+            early.SetActive(true);
+            var late = new GameObject("late");
+            Add<EarlyProbe>(late, "l");
+            Calls.Add("built");
+        }));
+        host.Start(0);
+        // The later object's early behaviour goes first: both were created once the whole scene stood.
+        Assert.Equal(new[] { "built", "l.create", "l.enable", "e.create", "e.enable" }, Calls);
+    }
 }

@@ -108,6 +108,39 @@ public class ScrollbarAndSliderTests
     }
 
     [Fact]
+    public void AListAndItsBarMadeFromATemplateFollowEachOtherNotTheOriginal()
+    {
+        using var host = new HeadlessHost();
+        var canvas = Canvas.Create();
+        var template = new Template("list", () =>
+        {
+            var root = RectTransform.Create("root");
+            root.Stretch();
+            var view = UiKit.Image("view", root, new Vector2(270, 480), new Vector2(200, 200));
+            var content = RectTransform.Create("content", view.Transform);
+            content.AnchorMin = content.AnchorMax = content.Pivot = new Vector2(0.5f, 1);
+            content.SizeDelta = new Vector2(200, 600);
+            var scroll = view.GameObject.AddComponent<ScrollRect>();
+            scroll.Content = content;
+            var track = UiKit.Image("track", root, new Vector2(400, 480), new Vector2(20, 200));
+            var handle = RectTransform.Create("handle", track.Transform);
+            handle.SizeDelta = Vector2.Zero;
+            var bar = track.GameObject.AddComponent<Scrollbar>();
+            bar.HandleRect = handle;
+            scroll.VerticalScrollbar = bar;
+            return root.GameObject;
+        });
+        var clone = EngineObject.Instantiate(template, canvas.Transform);
+        host.Step();
+        var cloneScroll = clone.GetComponentInChildren<ScrollRect>()!;
+        cloneScroll.VerticalScrollbar!.Value = 0;
+        Assert.Equal(400, cloneScroll.Content!.AnchoredPosition.Y, 1);
+        Assert.Equal(0, template.Prototype.GetComponentInChildren<ScrollRect>(true)!.Content!.AnchoredPosition.Y, 1);
+        cloneScroll.VerticalNormalizedPosition = 0.5f;
+        Assert.Equal(0.5f, cloneScroll.VerticalScrollbar.Value, 3);
+    }
+
+    [Fact]
     public void PressingTheTrackBesideTheHandleBringsTheHandleThere()
     {
         using var list = new ListWithBar();

@@ -185,10 +185,16 @@ public sealed class PumpPrize : Behaviour, IPointerDownHandler
         }
     }
 
+    // A target on a canvas (a panel's counter) is aimed at through the world point under it.
     private static Vector3 Target(string tag, Vector3 fallback)
     {
         var go = GameObject.FindWithTag(tag);
         if (go is null) return fallback;
+        if (go.Transform is RectTransform { Canvas: { } canvas } ui && Camera.Main is { } camera)
+        {
+            var world = camera.ScreenToWorld(canvas.CanvasToScreen(ui.CanvasCenter));
+            return new Vector3(world.X, world.Y, 0);
+        }
         var p = go.Transform.Position;
         return new Vector3(p.X, p.Y, 0);
     }

@@ -3,15 +3,21 @@ using Vornsted.Gantrex.Engine.Art;
 
 namespace Vornsted.Gantrex.App.Screens;
 
-/// <summary>Dialog icons the icon set lacks, made from it: a red ruby from the gem, chests and tokens tinted by kind.</summary>
+/// <summary>Dialog icons the icon set lacks, made from it: a red ruby from the gem, chests tinted by kind, a silver token from the gold coin.</summary>
 public static class DialogIconArt
 {
-    public static Sprite Ruby() => Tinted("dialog_icon_ruby", "gem", Palette.Hex("#FF3B55"));
+    /// <summary>The blue gem turned red.</summary>
+    public static Sprite Ruby() => BakedSprites.Get("dialog_icon_ruby", () =>
+        Recolor.HueShift(Resources.LoadSprite("gem"), "dialog_icon_ruby", 150f, 1.1f, 1f));
 
     public static Sprite Chest(Color tint) => Tinted("dialog_icon_chest_" + tint.ToString(), "box", tint);
 
-    /// <summary>A casino token: the coin in the token's metal.</summary>
-    public static Sprite Coin(Color tint) => Tinted("dialog_icon_coin_" + tint.ToString(), "coin", tint);
+    /// <summary>A gold casino token: the coin itself.</summary>
+    public static Sprite GoldCoin() => Resources.LoadSprite("coin");
+
+    /// <summary>A silver casino token: the gold coin without its colour, a shade darker so it reads on light faces.</summary>
+    public static Sprite SilverCoin() => BakedSprites.Get("dialog_icon_silver_coin", () =>
+        Recolor.HueShift(Resources.LoadSprite("coin"), "dialog_icon_silver_coin", 190f, 0.16f, 0.78f));
 
     private static Sprite Tinted(string name, string icon, Color tint) => BakedSprites.Get(name, () =>
     {

@@ -17,7 +17,8 @@ public static class HudLook
     // screen so that moving the panel below a display cut-out leaves no gap.
     public const float TopStripHeight = 74;
     public const float TopStripOverhang = 240;
-    public const float TopPanelHeight = 158;
+    /// <summary>Down to below the round buttons' names: a list opens under this.</summary>
+    public const float TopPanelHeight = 184;
     public static readonly Vector2 CounterSize = new(124, 48);
     public const float CounterGap = 6;
     public const float CounterTop = 13;

@@ -34,10 +34,6 @@ public static class HomeScene
         BuildField();
         HomeUpgradeScenery.Build();
 
-        // Where flying prizes go until the top panel's counters take these tags.
-        Marker("diamondTarget", new Vector3(-2.7f, 5.9f, 0));
-        Marker("chestTarget", new Vector3(2.7f, 5.9f, 0));
-
         var spray = new GameObject("OilSpray").AddComponent<OilSpray>();
         spray.DropletSprite = PrizeArt.Droplet;
         spray.RippleSprite = PrizeArt.Ripple;
@@ -51,12 +47,6 @@ public static class HomeScene
         // After the canvases: the pump view places its combo bar on the main canvas when it is created.
         new GameObject(ControllerName).AddComponent<MachineExtractionController>();
         if (PumpDemoDriver.Requested) new GameObject("PumpDemo").AddComponent<PumpDemoDriver>();
-    }
-
-    private static void Marker(string tag, Vector3 at)
-    {
-        var go = new GameObject(tag) { Tag = tag };
-        go.Transform.LocalPosition = at;
     }
 
     private static SpriteRenderer Put(Transform parent, string name, Sprite sprite, float x, float y, int order, float scale = 1f, bool flip = false)

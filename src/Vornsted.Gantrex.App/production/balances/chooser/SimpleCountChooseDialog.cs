@@ -27,9 +27,11 @@ public class SimpleCountChooseDialog : Dialog
     public Color _redColor = Engine.Art.Palette.Hex("#D8283C");
     public Color _greenColor = Engine.Art.Palette.Hex("#2E9A2E");
 
+    /// <summary>The scale of the chosen token's button.</summary>
+    public Vector2 _touchedScale = new(1.4f, 1.4f);
+
     protected TokenType _currentTokenType = TokenType.Silver;
     protected double _currentBet;
-    protected Vector2 _touchedScale = new(1.4f, 1.4f);
     protected MakeBetDialogPlace _dialogType;
 
     public TokenType CurrentTokenType => _currentTokenType;

@@ -15,8 +15,8 @@ public static class SimpleCountChooseTemplate
 {
     public static readonly Template Template = new(nameof(SimpleCountChooseDialog), () => Build<SimpleCountChooseDialog>());
 
-    public static readonly Color Silver = Palette.Hex("#C9D3DD");
-    public static readonly Color Gold = Palette.Gold;
+    /// <summary>How much bigger the chosen token's button stands.</summary>
+    public static readonly Vector2 ChosenScale = new(1.12f, 1.12f);
     private static readonly PanelStyle AmountWell = new(Palette.Hex("#FFFDF6"), Palette.Hex("#F3E6CB"), Radius: 20, OutlineWidth: 2.5f,
         Outline: Palette.Hex("#C9A46A"), ShadowBlur: 0, ShadowOffsetY: 0, HighlightAlpha: 0.2f);
     private static readonly ButtonStyle Step = new(Palette.Hex("#2F9BEA"), Radius: 36, Depth: 5);
@@ -27,15 +27,16 @@ public static class SimpleCountChooseTemplate
     public static GameObject Build<T>() where T : SimpleCountChooseDialog, new()
     {
         var look = DialogLook.Current;
-        var (dialog, panel) = DialogTemplates.BuildDialogFrame<T>(typeof(T).Name, new Vector2(460, 470));
+        var (dialog, panel) = DialogTemplates.BuildDialogFrame<T>(typeof(T).Name, new Vector2(460, 420));
+        dialog._touchedScale = ChosenScale;
         dialog._title = DialogTemplates.AddTitleBand(panel).SetTerm(TermKeys.ChooserTitle);
         dialog._closeButton = DialogTemplates.AddCloseButton(panel);
 
         float top = look.TitleBandHeight - look.TitleBandRise;
-        dialog._silverButton = TokenButton(panel, "Silver", SilverFace, DialogIconArt.Coin(Silver), TermKeys.ChooserSilver, new Vector2(-105, -top - 64));
-        dialog._goldButton = TokenButton(panel, "Gold", GoldFace, DialogIconArt.Coin(Gold), TermKeys.ChooserGold, new Vector2(105, -top - 64));
+        dialog._silverButton = TokenButton(panel, "Silver", SilverFace, DialogIconArt.SilverCoin(), TermKeys.ChooserSilver, new Vector2(-105, -top - 64));
+        dialog._goldButton = TokenButton(panel, "Gold", GoldFace, DialogIconArt.GoldCoin(), TermKeys.ChooserGold, new Vector2(105, -top - 64));
 
-        var row = DialogTemplates.Place(panel, "AmountRow", new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -top - 190), new Vector2(400, 90));
+        var row = DialogTemplates.Place(panel, "AmountRow", new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -top - 178), new Vector2(400, 90));
         dialog._minusButton = StepButton(row, "Minus", "−", new Vector2(-160, 0));
         dialog._plusButton = StepButton(row, "Plus", "+", new Vector2(160, 0));
         var well = DialogTemplates.Place(row, "Amount", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(210, 84));
@@ -50,8 +51,8 @@ public static class SimpleCountChooseTemplate
         amount.MinSize = 20;
         amount.MaxSize = 44;
         dialog._chosedAmount = amount;
-        dialog._silverTokenIcon = Icon(well, "SilverIcon", DialogIconArt.Coin(Silver));
-        dialog._goldTokenIcon = Icon(well, "GoldIcon", DialogIconArt.Coin(Gold));
+        dialog._silverTokenIcon = Icon(well, "SilverIcon", DialogIconArt.SilverCoin());
+        dialog._goldTokenIcon = Icon(well, "GoldIcon", DialogIconArt.GoldCoin());
 
         var buttons = DialogTemplates.Place(panel, "Buttons", new Vector2(0, 0), new Vector2(1, 0), new Vector2(0, 26 + look.ButtonSize.Y / 2), new Vector2(-40, look.ButtonSize.Y));
         var layout = buttons.GameObject.AddComponent<HorizontalLayoutGroup>();

@@ -38,7 +38,7 @@ public static class ShortfallTemplates
     private static GameObject BuildNoDiamonds()
     {
         var (dialog, parts) = Frame<NoDiamondsDialog>(TermKeys.NoDiamondsTitle, Resources.LoadSprite("gem"), withBadge: false);
-        parts.Red.SetTerm(TermKeys.NoDiamondsTitle);
+        parts.Red.SetTerm(TermKeys.NoDiamondsRed);
         dialog._message = parts.White;
         dialog._ok = DialogButton(parts.Buttons, "Ok", ButtonStyle.Green, Library.Text.TermKeys.DialogNeutral);
         return dialog.GameObject;
@@ -47,7 +47,7 @@ public static class ShortfallTemplates
     private static GameObject BuildNoRubies()
     {
         var (dialog, parts) = Frame<NoRubiesDialog>(TermKeys.NoRubiesTitle, DialogIconArt.Ruby(), withBadge: true);
-        parts.Red.SetTerm(TermKeys.NoRubiesTitle);
+        parts.Red.SetTerm(TermKeys.NoRubiesRed);
         parts.White.SetTerm(TermKeys.NoRubiesMessage);
         dialog._diamondsAmount = parts.Amount;
         dialog._okBtn = DialogButton(parts.Buttons, "Pay", ButtonStyle.Green, TermKeys.ShortfallPay);
@@ -58,7 +58,13 @@ public static class ShortfallTemplates
     {
         var look = DialogLook.Current;
         var (dialog, panel) = DialogTemplates.BuildDialogFrame<T>(typeof(T).Name, PanelSize);
-        DialogTemplates.AddTitleBand(panel).SetTerm(title);
+        var titleLabel = DialogTemplates.AddTitleBand(panel).SetTerm(title);
+        if (titleLabel.Label is { } titleText)
+        {
+            titleText.BestFit = true;
+            titleText.MinSize = 18;
+            titleText.MaxSize = look.TitleFontSize;
+        }
         dialog._closeButton = DialogTemplates.AddCloseButton(panel);
 
         var icon = DialogTemplates.Place(panel, "Picture", new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -look.TitleBandHeight - 40), new Vector2(104, 104));

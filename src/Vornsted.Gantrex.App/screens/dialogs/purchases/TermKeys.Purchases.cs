@@ -11,8 +11,10 @@ public static partial class TermKeys
     public const string ShortfallPay = "shortfall_dialog_pay";
     public const string ShortfallShop = "shortfall_dialog_shop";
     public const string NoDiamondsTitle = "no_diamonds_dialog_title";
+    public const string NoDiamondsRed = "no_diamonds_dialog_red";
     public const string NoDiamondsMessage = "no_diamonds_dialog_message";
     public const string NoDiamondsMessageNoShop = "no_diamonds_dialog_message_no_shop";
     public const string NoRubiesTitle = "no_rubies_dialog_title";
+    public const string NoRubiesRed = "no_rubies_dialog_red";
     public const string NoRubiesMessage = "no_rubies_dialog_message";
 }
