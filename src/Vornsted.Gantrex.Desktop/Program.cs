@@ -10,14 +10,17 @@ HomeSceneOptions game;
 DemoSceneOptions demo;
 DemoOptions dialogDemos;
 OpenOptions open;
+string? bankMapDemo;
 try
 {
-    open = OpenOptions.Split(args);
+    var bankMap = BankMapDemoOptions.Split(args);
+    bankMapDemo = bankMap.Demo;
+    open = OpenOptions.Split(bankMap.Rest);
     dialogDemos = DemoOptions.Split(open.Rest);
     demo = DemoSceneOptions.Split(dialogDemos.Rest);
     game = HomeSceneOptions.Split(demo.Rest);
     // Demos and screens opened to look at write to a folder of their own unless one is given.
-    bool looking = dialogDemos.Demo is not null || dialogDemos.Scenery is not null || open.Open is not null;
+    bool looking = dialogDemos.Demo is not null || dialogDemos.Scenery is not null || open.Open is not null || bankMapDemo is not null;
     options = HostOptions.Parse(looking ? DemoOptions.WithOwnDataFolder(game.HostArgs) : game.HostArgs, "Oil Gantrex");
 }
 catch (ArgumentException e)
@@ -37,6 +40,7 @@ return RaylibHost.Run(options, world =>
     if (dialogDemos.Demo is { } economyDemo && EconomyDemos.Names.Contains(economyDemo)) { EconomyDemos.Register(0, economyDemo); return; }
     if (dialogDemos.Demo is { } dialogDemo) { DialogDemos.Register(0, dialogDemo); return; }
     if (dialogDemos.Scenery is { } scenery) { SceneryDemo.Register(0, scenery.Location, scenery.Upgraded); return; }
+    if (bankMapDemo is not null) { BankMapDemos.Register(bankMapDemo); return; }
     if (open.Register()) return;
     if (demo.Register()) return;
     if (options.Demo) DemoScene.Register(0);

@@ -19,7 +19,7 @@ public static class StartupScene
 
     public static void Build()
     {
-        ApplicationObject.Create();
+        GameApplication.Create();
 
         var camera = new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
         camera.BackgroundColor = StartupArt.DuskTop;
