@@ -11,6 +11,7 @@ DemoSceneOptions demo;
 DemoOptions dialogDemos;
 OpenOptions open;
 string? bankMapDemo;
+PlayOptions play;
 try
 {
     var bankMap = BankMapDemoOptions.Split(args);
@@ -18,7 +19,8 @@ try
     open = OpenOptions.Split(bankMap.Rest);
     dialogDemos = DemoOptions.Split(open.Rest);
     demo = DemoSceneOptions.Split(dialogDemos.Rest);
-    game = HomeSceneOptions.Split(demo.Rest);
+    play = PlayOptions.Split(demo.Rest);
+    game = HomeSceneOptions.Split(play.Rest);
     // Demos and screens opened to look at write to a folder of their own unless one is given.
     bool looking = dialogDemos.Demo is not null || dialogDemos.Scenery is not null || open.Open is not null || bankMapDemo is not null;
     options = HostOptions.Parse(looking ? DemoOptions.WithOwnDataFolder(game.HostArgs) : game.HostArgs, "Oil Gantrex");
@@ -31,6 +33,7 @@ catch (ArgumentException e)
 
 PumpDemoDriver.Requested = game.PumpDemo;
 if (game.Balances.Count > 0) DevBalances.Requested = game.Balances;
+play.Request();
 return RaylibHost.Run(options, world =>
 {
     // Notices due while the game runs or is minimised go to the desktop; with no bus they wait for the game.

@@ -8,9 +8,11 @@ namespace Vornsted.Gantrex.App.Tests.Support;
 /// <summary>The home field loaded after the start-up scene, with helpers to work the lever by mouse.</summary>
 public sealed class HomeField : IDisposable
 {
-    public HomeField(TempFolder? folder = null)
+    /// <param name="beforeLoad">Runs on the open save before home is built (to store a state to start from).</param>
+    public HomeField(TempFolder? folder = null, Action? beforeLoad = null)
     {
         Game = new GameHost(folder, registerScenes: () => HomeScene.Register(1));
+        beforeLoad?.Invoke();
         Game.Load(HomeScene.Name);
     }
 

@@ -71,6 +71,8 @@ public static class LeverPumpTemplate
         view._activationThreshold = HomePumpSetup.ActivationThreshold;
         view._maxAnimProgress = HomePumpSetup.MaxAnimProgress;
         view._restoreSpeed = HomePumpSetup.RestoreSpeed;
+        view._fingerOnTemplate = PumpHints.FingerOn.Prototype;
+        view._fingerOffTemplate = PumpHints.FingerOff.Prototype;
         var linkage = root.AddComponent<LeverLinkage>();
         linkage.Lever = lever;
         linkage.Rod = rod;

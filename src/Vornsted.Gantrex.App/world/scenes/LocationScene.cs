@@ -33,7 +33,7 @@ public static class LocationScene
     /// <summary>The controllers every location scene carries, home included.</summary>
     public static CommonLocationController InstallControllers(LocationType location)
     {
-        Home.DevBalances.ApplyOnce();
+        Home.DevSetup.Install();
         new GameObject(nameof(GameStateController)).AddComponent<GameStateController>();
         return CommonLocationController.Install(location);
     }
