@@ -12,6 +12,7 @@ DemoOptions dialogDemos;
 OpenOptions open;
 string? bankMapDemo;
 PlayOptions play;
+PresetOptions preset;
 try
 {
     var bankMap = BankMapDemoOptions.Split(args);
@@ -20,7 +21,8 @@ try
     dialogDemos = DemoOptions.Split(open.Rest);
     demo = DemoSceneOptions.Split(dialogDemos.Rest);
     play = PlayOptions.Split(demo.Rest);
-    game = HomeSceneOptions.Split(play.Rest);
+    preset = PresetOptions.Split(play.Rest);
+    game = HomeSceneOptions.Split(preset.Rest);
     // Demos and screens opened to look at write to a folder of their own unless one is given.
     bool looking = dialogDemos.Demo is not null || dialogDemos.Scenery is not null || open.Open is not null || bankMapDemo is not null;
     options = HostOptions.Parse(looking ? DemoOptions.WithOwnDataFolder(game.HostArgs) : game.HostArgs, "Oil Gantrex");
@@ -34,6 +36,7 @@ catch (ArgumentException e)
 PumpDemoDriver.Requested = game.PumpDemo;
 if (game.Balances.Count > 0) DevBalances.Requested = game.Balances;
 play.Request();
+preset.Request();
 return RaylibHost.Run(options, world =>
 {
     // Notices due while the game runs or is minimised go to the desktop; with no bus they wait for the game.

@@ -15,6 +15,7 @@ public sealed class DevSetup : Behaviour
     {
         DevBalances.ApplyOnce();
         DevPlay.ApplyOnce();
+        Demo.LatePreset.ApplyOnce();
         Destroy(GameObject);
     }
 }
