@@ -22,6 +22,7 @@ public static class LocationBackdrops
             case LocationType.ISLAND: IslandScenery.Build(); IslandRentStarter.Place(); return true;
             case LocationType.JUNGLE: JungleScenery.Build(); return true;
             case LocationType.BIG_CITY: BigCityScene.Build(); return true;
+            case LocationType.TAX: TaxScenery.Build(); return true;
             case LocationType.BANK: Bank.BankHall.BuildWorld(); return true;
             case LocationType.MAP: MapScene.BuildWorld(); return true;
             default: return false;
