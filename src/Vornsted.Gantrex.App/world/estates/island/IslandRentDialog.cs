@@ -33,9 +33,6 @@ public sealed class IslandRentDialog : Dialog
     private double _rent;
     private long _rentUntil;
 
-    // Registered once for the whole run (the handler needs nothing of the dialog).
-    private static bool _watchingUpgrades;
-
     public double Rent => _rent;
 
     protected override void OnFirstFrame()
@@ -51,12 +48,6 @@ public sealed class IslandRentDialog : Dialog
         _rentUntil = Clock.UtcTicks;
         _rent = IslandUtils.GetRentMoney(_rentUntil);
         if (_rentValue is not null) _rentValue.Value = "+" + TextUtils.FormatShort(Math.Truncate(_rent));
-        // While nothing on the island earns, rent starts counting from the first purchase that does.
-        if (IslandUtils.GetRentMoneyPerSec() <= 0 && !_watchingUpgrades)
-        {
-            _watchingUpgrades = true;
-            Messenger.AddListener(MessengerKeys.LOCATION_UPGRADE_COUNT_CHANGED, SetLeaveTime);
-        }
         return Math.Truncate(_rent) > 0;
     }
 
