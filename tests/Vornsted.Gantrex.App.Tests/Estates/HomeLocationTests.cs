@@ -167,7 +167,7 @@ public sealed class HomeLocationTests : IDisposable
         EnterHome();
         var reset = EngineObject.FindObjectOfType<ProgressResetController>()!;
         Assert.True(reset._resetButton!.GameObject.ActiveSelf);
-        Assert.Equal("x2", reset._resetButton.GetComponentInChildren<ResetBadge>()!.GetComponentInChildren<Text>()!.Value);
+        Assert.Equal("X2", reset._resetButton.GetComponentInChildren<ResetBadge>()!.GetComponentInChildren<Text>()!.Value);
 
         var registry = OilDialogsContainer.Find()!;
         registry.ShowTwoButtonsDialog("t", "m", null, null);
@@ -182,7 +182,7 @@ public sealed class HomeLocationTests : IDisposable
         Host.TapOn(reset._resetButton.GameObject);
         Host.Step(20);
         var dialog = registry.ActiveDialogs.Last().GetComponent<ProgressResetDialog>()!;
-        Assert.Equal("x2", dialog._multiplierText!.Value);
+        Assert.Equal("X2", dialog._multiplierText!.Value);
         Host.TapOn(dialog._noButton!.GameObject);
         Host.Step(5);
         Assert.Equal((20_000_001.0, 0L), (PlayerState.GetMoneyCount(), ProgressResetUtils.GetRestarts()));

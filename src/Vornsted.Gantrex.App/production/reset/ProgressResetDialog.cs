@@ -27,7 +27,7 @@ public sealed class ProgressResetDialog : Dialog
     {
         // The multiplier the next reset earns.
         int next = ProgressResetUtils.MultiplierFor(ProgressResetUtils.GetRestarts() + 1);
-        if (_multiplierText is not null) _multiplierText.Value = "x" + next.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (_multiplierText is not null) _multiplierText.Value = "X" + next.ToString(System.Globalization.CultureInfo.InvariantCulture);
         _multiplierLine?.SetTerm(Screens.TermKeys.ResetMultiplierLine, new TermParam("multiplier", next));
     }
 

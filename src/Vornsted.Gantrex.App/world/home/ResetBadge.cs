@@ -10,6 +10,6 @@ public sealed class ResetBadge : Behaviour
     protected override void OnEnable()
     {
         if (GetComponentInChildren<Text>() is { } text)
-            text.Value = "x" + ProgressResetUtils.MultiplierFor(ProgressResetUtils.GetRestarts() + 1).ToString(CultureInfo.InvariantCulture);
+            text.Value = "X" + ProgressResetUtils.MultiplierFor(ProgressResetUtils.GetRestarts() + 1).ToString(CultureInfo.InvariantCulture);
     }
 }
