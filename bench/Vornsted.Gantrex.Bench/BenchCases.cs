@@ -12,11 +12,17 @@ public static class BenchCases
         new TweensCase(withScene: true),
         new AudioMixCase(),
         new ListScrollCase(),
+        new HomeCase(),
         new BusiestLocationCase(),
         new BusiestLocationCase(App.Production.LocationType.ISLAND),
         new BusiestLocationCase(App.Production.LocationType.MARS),
         new BusiestLocationCase(App.Production.LocationType.CAVE),
         new BusiestLocationCase(App.Production.LocationType.UNDERWATER),
         new BusiestLocationCase(App.Production.LocationType.SIBERIA),
+        new BankMapCase(App.Production.LocationType.BANK, passive: false),
+        new BankMapCase(App.Production.LocationType.MAP, passive: false),
+        new BankMapCase(App.Production.LocationType.BANK, passive: true),
+        new BankMapCase(App.Production.LocationType.MAP, passive: true),
+        new ChestOpenCase(),
     };
 }

@@ -3,11 +3,13 @@ using Vornsted.Gantrex.Engine;
 using Vornsted.Gantrex.Library.App;
 using Vornsted.Gantrex.Library.Data;
 
-// Usage: CrashProbe <data folder> <key>          appends 1 to <key> several hundred times a second
+// Usage: CrashProbe mine <data folder>           the mine digging (MineProbe)
+//        CrashProbe <data folder> <key>          appends 1 to <key> several hundred times a second
 //        CrashProbe <data folder> <key> group    sets <key> and 200 more values to the round number, as one group
 //        CrashProbe <data folder> <key> reset    grows a save and resets its progress, round after round (<key> is not used)
 // Runs the game's save store in a headless engine and prints "<value> <milliseconds since start>" after
 // each append or group, until killed.
+if (args.Length == 2 && args[0] == "mine") return Vornsted.Gantrex.CrashProbe.MineProbe.Run(args[1]);
 if (args.Length < 2)
 {
     Console.Error.WriteLine("usage: CrashProbe <data folder> <key> [group]");

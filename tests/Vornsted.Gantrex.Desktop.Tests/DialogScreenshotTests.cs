@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vornsted.Gantrex.Engine;
 using static Vornsted.Gantrex.Desktop.Tests.Pixels;
 
@@ -22,17 +21,7 @@ public sealed class DialogScreenshotTests : IDisposable
     private string Data => Path.Combine(_dir, "data");
 
     private (int W, int H, Color[] Px) Shoot(string demo, float seconds, params string[] extra)
-    {
-        var shot = Path.Combine(_dir, demo + ".png");
-        var args = new List<string> { "--demo", demo, "--data-dir", Data, "--screenshot", shot, "--seconds", seconds.ToString(CultureInfo.InvariantCulture) };
-        args.AddRange(extra);
-        var (code, output) = DesktopRun.Run(true, args.ToArray());
-        Assert.True(code == 0, $"exit code {code}\n{output}");
-        Assert.True(File.Exists(shot), "no screenshot written\n" + output);
-        var image = PngCodec.Decode(File.ReadAllBytes(shot));
-        Assert.Equal((540, 960), (image.Width, image.Height));
-        return image;
-    }
+        => DemoShot.Shoot(_dir, Data, demo, seconds, extra);
 
     [XvfbFact]
     public void A_three_button_dialog_sits_on_the_dimmed_field_with_its_title_band_message_and_buttons()
@@ -40,7 +29,7 @@ public sealed class DialogScreenshotTests : IDisposable
         var (w, _, px) = Shoot("dialog", 1.5f, "--videos", "cancel");
 
         // The sky behind is dimmed by the backdrop (undimmed it is a bright blue).
-        Assert.True(Region(w, px, 10, 10, 120, 60).Average(Luma) < 100, "the scene behind the dialog is not dimmed");
+        Assert.True(Region(w, px, 10, 190, 120, 250).Average(Luma) < 100, "the scene behind the dialog is not dimmed");
         // The panel is warm paper.
         var paper = Region(w, px, 90, 525, 450, 560);
         Assert.True(paper.Count(c => c.R > 225 && c.G > 205 && c.B > 170 && c.R > c.B + 15) > paper.Count * 0.9, "no paper panel");
@@ -70,7 +59,7 @@ public sealed class DialogScreenshotTests : IDisposable
     {
         var (w, _, px) = Shoot("toast", 1f);
 
-        Assert.True(Region(w, px, 10, 10, 120, 60).Average(Luma) > 120, "the scene is dimmed behind a toast");
+        Assert.True(Region(w, px, 10, 190, 120, 250).Average(Luma) > 120, "the scene is dimmed behind a toast");
         var card = Region(w, px, 62, 710, 90, 790);
         Assert.True(card.Count(Dark) > card.Count * 0.9, "no dark card");
         Assert.True(Region(w, px, 160, 705, 380, 740).Count(Gold) > 200, "no gold title");

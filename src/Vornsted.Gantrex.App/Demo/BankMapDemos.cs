@@ -46,7 +46,7 @@ public static class BankMapDemos
     private static void Build(string what)
     {
         GameApplication.EnsureCreated();
-        new GameObject("DemoSave").AddComponent<DemoSave>().What = what;
+        SeedOnOpen.Place(() => Seed(what));
         switch (what)
         {
             case CollectOil or CollectOilX3 or HomeBarrel: HomeScene.Build(); break;
@@ -56,15 +56,6 @@ public static class BankMapDemos
             default: LocationScene.Build(LocationType.BANK); break;
         }
         new GameObject("BankMapDemo").AddComponent<BankMapDemo>().What = what;
-    }
-
-    /// <summary>Fills the demo's save the moment it is open, before anything of the scene reads it.</summary>
-    [ExecutionOrder(-850)]
-    private sealed class DemoSave : Behaviour
-    {
-        public string What = "";
-
-        protected override void OnCreate() => Seed(What);
     }
 
     private static void Seed(string what)

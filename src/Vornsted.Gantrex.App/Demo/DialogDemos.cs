@@ -21,7 +21,8 @@ public static class DialogDemos
     private static void Build(string what)
     {
         HomeScene.Build();
-        var canvas = Canvas.Create("DialogCanvas", 10);
+        // Over the field's panels, as the game's own dialogs are.
+        var canvas = Canvas.Create("DialogCanvas", Screens.SceneScreens.CanvasSortOrder + 10);
         canvas.GameObject.AddComponent<Library.Audio.ButtonSound>();
         var host = new GameObject("Dialogs");
         var dialogs = host.AddComponent<DialogsContainer>();

@@ -6,8 +6,8 @@ namespace Vornsted.Gantrex.App.Demo;
 
 /// <summary>
 /// Demos of the economy screens over the home field, each on balances of its own ("--demo upgrades",
-/// "barrel-upgrades", "no-money", "no-money-shop", "no-diamonds", "no-rubies", "chooser"). Without
-/// "--data-dir" they run in a fresh temporary folder, so the player's save is never touched.
+/// "barrel-upgrades", "no-money", "no-money-shop", "no-diamonds", "no-rubies", "chooser"). Like every
+/// demo they run in a fresh temporary folder unless "--data-dir" names one.
 /// </summary>
 public static class EconomyDemos
 {
@@ -22,14 +22,6 @@ public static class EconomyDemos
     public static readonly IReadOnlyList<string> Names = new[] { Upgrades, BarrelUpgrades, NoMoney, NoMoneyShop, NoDiamonds, NoRubies, Chooser };
 
     public static void Register(int index, string what) => Scenes.Register(index, "demo_" + what, () => Build(what));
-
-    /// <summary>A fresh folder for a demo's save.</summary>
-    public static string NewDataFolder()
-    {
-        var path = Path.Combine(Path.GetTempPath(), "gantrex-demo-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(path);
-        return path;
-    }
 
     private static void Build(string what)
     {

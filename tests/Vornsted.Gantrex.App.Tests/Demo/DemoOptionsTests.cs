@@ -26,6 +26,26 @@ public class DemoOptionsTests
     public void A_video_setting_other_than_the_three_is_refused(string line)
         => Assert.Throws<ArgumentException>(() => DemoOptions.Split(line.Split(' ')));
 
+    [Theory]
+    [InlineData("upgrades")]
+    [InlineData("barrel-upgrades")]
+    [InlineData("no-money")]
+    [InlineData("no-money-shop")]
+    [InlineData("no-diamonds")]
+    [InlineData("no-rubies")]
+    [InlineData("chooser")]
+    [InlineData("chests")]
+    [InlineData("chests:empty")]
+    [InlineData("chest-slots")]
+    [InlineData("chest-open")]
+    [InlineData("chest-open:waiting")]
+    public void The_economy_demos_are_taken_out_by_name(string demo)
+    {
+        var o = DemoOptions.Split(new[] { "--lang", "ru", "--demo", demo, "--seconds", "2" });
+        Assert.Equal(demo, o.Demo);
+        Assert.Equal(new[] { "--lang", "ru", "--seconds", "2" }, o.Rest);
+    }
+
     [Fact]
     public void A_demo_gets_a_fresh_data_folder_of_its_own_unless_one_is_named()
     {
@@ -36,35 +56,5 @@ public class DemoOptionsTests
         Assert.NotEqual(Vornsted.Gantrex.Engine.AppInfo.DefaultDataFolder(), first[3]);
 
         Assert.Equal(new[] { "--data-dir", "/x" }, DemoOptions.WithOwnDataFolder(new[] { "--data-dir", "/x" }));
-    }
-
-    [Theory]
-    [InlineData("upgrades")]
-    [InlineData("barrel-upgrades")]
-    [InlineData("no-money")]
-    [InlineData("no-money-shop")]
-    [InlineData("no-diamonds")]
-    [InlineData("no-rubies")]
-    [InlineData("chooser")]
-    public void An_economy_demo_plays_in_a_fresh_folder_of_its_own_unless_one_is_given(string demo)
-    {
-        var o = DemoOptions.Split(new[] { "--demo", demo, "--seconds", "2" });
-        Assert.Equal(demo, o.Demo);
-        Assert.Equal(new[] { "--seconds", "2", "--data-dir" }, o.Rest.Take(3));
-        var folder = o.Rest[3];
-        try
-        {
-            Assert.True(Directory.Exists(folder));
-            Assert.Empty(Directory.EnumerateFileSystemEntries(folder));
-            var second = DemoOptions.Split(new[] { "--demo", demo }).Rest[1];
-            Directory.Delete(second);
-            Assert.NotEqual(folder, second);
-        }
-        finally { Directory.Delete(folder); }
-
-        var given = DemoOptions.Split(new[] { "--demo", demo, "--data-dir", "/tmp/x" });
-        Assert.Equal(new[] { "--data-dir", "/tmp/x" }, given.Rest);
-        // The dialog demos keep the folder they are given, or the default one.
-        Assert.Equal(new[] { "--lang", "ru" }, DemoOptions.Split(new[] { "--demo", "toast", "--lang", "ru" }).Rest);
     }
 }

@@ -1,6 +1,8 @@
 using Vornsted.Gantrex.App.Home;
 using Vornsted.Gantrex.App.Production;
+using Vornsted.Gantrex.App.Screens;
 using Vornsted.Gantrex.App.Tests.Support;
+using Vornsted.Gantrex.Engine;
 
 namespace Vornsted.Gantrex.App.Tests.LocationScenes;
 
@@ -42,5 +44,20 @@ public class SceneOptionsTests
         PlayerState.AppendMoneyCount(-1_000, "test", 0);
         game.Enter(LocationType.SEA);
         Assert.Equal(4_000, PlayerState.GetMoneyCount());
+    }
+
+    [Fact]
+    public void Asked_balances_reach_a_scene_started_directly_and_its_counters_open_on_them()
+    {
+        using var folder = new TempFolder();
+        using var host = new HeadlessHost(_ => GameScenes.Register("desert"), folder.Path);
+        DevBalances.Requested = new Dictionary<string, double> { ["money"] = 5_000, ["diamonds"] = 40 };
+        host.Start(0).Step(2);
+        Assert.Equal("desert", Scenes.ActiveName);
+        Assert.Equal((5_000.0, 40.0), (PlayerState.GetMoneyCount(), PlayerState.GetDiamondsCount()));
+        var panel = EngineObject.FindObjectOfType<CommonTopPanelController>()!;
+        Assert.Equal(5_000, panel.GetComponentInChildren<MoneyCounter>()!.Counter!.DisplayedValue);
+        host.Quit();
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
     }
 }

@@ -15,6 +15,8 @@ public sealed class BonusHome : IDisposable
             before?.Invoke();
         });
         Ads = new FakeAds();
+        // The engine's one world keeps its focus from test to test.
+        Host.Focus(true);
     }
 
     public HomeField Field { get; }

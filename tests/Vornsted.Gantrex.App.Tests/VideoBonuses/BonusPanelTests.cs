@@ -62,4 +62,18 @@ public class BonusPanelTests
         Assert.True(home.Panel._x2Light!.ActiveSelf);
         Assert.True(home.Panel._autoLight!.ActiveSelf);
     }
+
+    [Fact]
+    public void A_bonus_already_running_in_the_first_play_keeps_counting()
+    {
+        using var home = new BonusHome(() =>
+        {
+            BonusesUtils.SetTimeLeft(Bonuses.AUTO, 50);
+            BonusesUtils.SetTimeLeft(Bonuses.X2, 40);
+        }, firstPlayDone: false);
+        Assert.Equal("L-C LP- L-C LP-", Panel(home.Panel));
+        home.Host.Advance(3);
+        Assert.InRange(home.Panel._autoTimer!.SecondsLeft, 46.9, 47.1);
+        Assert.InRange(home.Panel._x2Timer!.SecondsLeft, 36.9, 37.1);
+    }
 }

@@ -20,6 +20,7 @@ public class BonusSecondsTests
         home.Host.Advance(40, 0.1f);
         home.Host.Focus(false);
         home.Game.WaitForWriter();
+        home.Host.Focus(true);
         // Whole seconds, cut down: 40 s and the first frame's sixtieth.
         Assert.Equal((259L, 159L, 59L, 0L), (InFile(home.Game, Bonuses.X2), InFile(home.Game, Bonuses.AUTO), InFile(home.Game, Bonuses.SPEED_UP), InFile(home.Game, Bonuses.X3)));
     }
@@ -39,6 +40,7 @@ public class BonusSecondsTests
         Assert.InRange(home.Panel._x2Timer!.SecondsLeft, 299.8, 300);
         home.Host.Focus(false);
         home.Game.WaitForWriter();
+        home.Host.Focus(true);
         Assert.Equal(299L, InFile(home.Game, Bonuses.X2));
     }
 

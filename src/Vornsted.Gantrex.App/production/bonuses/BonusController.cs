@@ -88,11 +88,12 @@ public class BonusController : Behaviour
         if (_container == null) _container = FindObjectOfType<MachineExtractionController>();
         UpdateState();
         _stateRead = true;
-        // The first play holds x2 and auto back until the first barrel upgrade.
+        // The first play holds x2 and auto back until the first barrel upgrade. Only their offers dim:
+        // a bonus that already runs keeps its countdown shown, or it would stand still while it works.
         if (ProgressResetUtils.GetCurrentMultiplier() == 1 && !BarrelBought())
         {
-            ActivateButton(false, _x2, _x2Timer, _x2Light);
-            ActivateButton(false, _autoButton, _autoTimer, _autoLight);
+            if (BonusesUtils.GetTimeLeft(Bonuses.X2) <= 0 && BonusesUtils.GetTimeLeft(Bonuses.X3) <= 0) ActivateButton(false, _x2, _x2Timer, _x2Light);
+            if (BonusesUtils.GetTimeLeft(Bonuses.AUTO) <= 0) ActivateButton(false, _autoButton, _autoTimer, _autoLight);
         }
     }
 
@@ -108,18 +109,27 @@ public class BonusController : Behaviour
     private void OnLocationUpgradeCountChanged()
     {
         if (ProgressResetUtils.GetCurrentMultiplier() != 1 || !BarrelBought()) return;
-        ActivateButton(true, _x2, _x2Timer, _x2Light);
+        // x3 in force keeps the x2 dim (and its countdown hidden) as the panel set it.
+        if (BonusesUtils.GetTimeLeft(Bonuses.X3) <= 0) ActivateButton(true, _x2, _x2Timer, _x2Light);
         ActivateButton(true, _autoButton, _autoTimer, _autoLight);
     }
 
-    /// <summary>Keeps what the four countdowns have left, in whole seconds.</summary>
+    /// <summary>
+    /// Keeps what the counting countdowns have left, in whole seconds. A countdown that does not count
+    /// leaves the stored seconds alone: the panel stored 0 itself when one ended.
+    /// </summary>
     private void StoreTimes()
     {
         if (!_stateRead) return;
-        BonusesUtils.SetTimeLeft(Bonuses.X2, Seconds(_x2Timer));
-        BonusesUtils.SetTimeLeft(Bonuses.X3, Seconds(_x3Timer));
-        BonusesUtils.SetTimeLeft(Bonuses.AUTO, Seconds(_autoTimer));
-        BonusesUtils.SetTimeLeft(Bonuses.SPEED_UP, Seconds(_speedUpTimer));
+        Store(Bonuses.X2, _x2Timer);
+        Store(Bonuses.X3, _x3Timer);
+        Store(Bonuses.AUTO, _autoTimer);
+        Store(Bonuses.SPEED_UP, _speedUpTimer);
+    }
+
+    private static void Store(Bonuses bonus, InGameCountdownTimer? timer)
+    {
+        if (timer is not null && timer.IsActive()) BonusesUtils.SetTimeLeft(bonus, Math.Max(timer.TimeLeft, 0));
     }
 
     private static long Seconds(InGameCountdownTimer? timer) => timer is not null && timer.IsActive() ? Math.Max(timer.TimeLeft, 0) : 0;

@@ -38,7 +38,7 @@ public static class BonusPanel
         (controller._speedUpButton, controller._speedUpLight, controller._speedUpTimer) = Cell(panel, "SpeedUp", 3, "speed_up", SpeedUpColor, "lightning", null);
         controller._fingerOn = PumpHints.FingerOn.Prototype;
         controller._fingerOff = PumpHints.FingerOff.Prototype;
-        controller._fingerOnPivot = PumpHints.FingerOnPivot.Prototype;
+        controller._fingerOnPivot = PumpHints.LeverOn.Prototype;
         return controller;
     }
 

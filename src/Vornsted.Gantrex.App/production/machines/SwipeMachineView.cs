@@ -80,7 +80,8 @@ public sealed class SwipeMachineView : MachineView, SwipeMachineActionDetector.I
     public override void PlayTutorialHand()
     {
         if (_fingerOnTemplate is null || _fingerOffTemplate is null) return;
-        PlayFingerSwipeAnim(_fingerOnTemplate, _fingerOffTemplate, PumpGestureSetup.HintSeconds, keepWorkable: true);
+        // Pressing on the way down, lifted on the way back up.
+        PlayFingerSwipeAnim(_fingerOffTemplate, _fingerOnTemplate, PumpGestureSetup.HintSeconds, keepWorkable: true);
     }
 
     public override bool HintShown => _fingerOn != null;

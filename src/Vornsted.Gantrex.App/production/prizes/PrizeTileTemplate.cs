@@ -8,8 +8,8 @@ namespace Vornsted.Gantrex.App.Production;
 /// <summary>A prize tile on a screen: a little card with the prize's icon and its amount under it.</summary>
 public static class PrizeTileTemplate
 {
-    public static readonly Vector2 Size = new(92, 104);
-    public const float IconSize = 66;
+    public static readonly Vector2 Size = new(88, 100);
+    public const float IconSize = 62;
 
     public static readonly PanelStyle Card = new(Palette.Hex("#FFF6E0"), Palette.Hex("#F3D9A6"), Radius: 16, OutlineWidth: 3f,
         Outline: Palette.Hex("#B27A3A"), Shadow: new Color(60, 30, 0, 90), ShadowBlur: 4, ShadowOffsetY: 3, HighlightAlpha: 0.4f);

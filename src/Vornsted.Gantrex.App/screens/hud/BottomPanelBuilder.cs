@@ -53,22 +53,8 @@ public static class BottomPanelBuilder
         var rt = (RectTransform)button.Transform;
         rt.AnchorMin = rt.AnchorMax = anchor;
         rt.AnchoredPosition = at;
-        var iconRt = DialogTemplates.Place(rt, "Icon", narrow ? new Vector2(0.5f, 0.5f) : new Vector2(0, 0.5f), narrow ? new Vector2(0.5f, 0.5f) : new Vector2(0, 0.5f),
-            narrow ? new Vector2(0, 12) : new Vector2(40, 4), new Vector2(HudLook.BottomButtonIconSize, HudLook.BottomButtonIconSize));
-        var image = iconRt.GameObject.AddComponent<Image>();
-        image.Sprite = icon;
-        image.PreserveAspect = true;
-        image.RaycastTarget = false;
-        var label = DialogTemplates.Label(rt, "Label", narrow ? 18 : 26, Color.White, bold: true,
-            inset: narrow ? new Vector4(6, 8, 6, 50) : new Vector4(72, 10, 10, 8));
-        label.Wrap = HorizontalWrap.Overflow;
-        label.BestFit = true;
-        label.MinSize = 12;
-        label.MaxSize = narrow ? 18 : 26;
-        label.Shadow = true;
-        label.ShadowColor = new Color(0, 0, 0, 110);
-        label.ShadowDistance = new Vector2(0, -2);
-        label.GameObject.AddComponent<TermLabel>()._term = term;
+        HudWidgets.Icon(rt, "Icon", icon, narrow ? new Vector2(0.5f, 0.5f) : new Vector2(0, 0.5f), narrow ? new Vector2(0, 12) : new Vector2(40, 4), HudLook.BottomButtonIconSize);
+        HudWidgets.ButtonLabel(rt, term, narrow ? 18 : 26, narrow ? new Vector4(6, 8, 6, 50) : new Vector4(72, 10, 10, 8));
         return button;
     }
 }

@@ -19,14 +19,7 @@ public static class CounterViews
         face.Type = ImageType.Sliced;
         face.RaycastTarget = false;
 
-        var iconRt = RectTransform.Create("Icon", pill);
-        iconRt.AnchorMin = iconRt.AnchorMax = new Vector2(0, 0.5f);
-        iconRt.SizeDelta = new Vector2(HudLook.CounterIconSize, HudLook.CounterIconSize);
-        iconRt.AnchoredPosition = new Vector2(HudLook.CounterIconSize * 0.42f, 1);
-        var image = iconRt.GameObject.AddComponent<Image>();
-        image.Sprite = icon;
-        image.PreserveAspect = true;
-        image.RaycastTarget = false;
+        HudWidgets.Icon(pill, "Icon", icon, new Vector2(0, 0.5f), new Vector2(HudLook.CounterIconSize * 0.42f, 1), HudLook.CounterIconSize);
 
         var valueRt = RectTransform.Create("Value", pill);
         valueRt.Stretch();

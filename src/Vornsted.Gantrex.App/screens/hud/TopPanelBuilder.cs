@@ -41,10 +41,6 @@ public static class TopPanelBuilder
         back.Type = ImageType.Sliced;
 
         AddCounters(panel, location);
-        var chests = RectTransform.Create("ChestTarget", panel);
-        chests.AnchorMin = chests.AnchorMax = new Vector2(1, 1);
-        chests.AnchoredPosition = new Vector2(-40, -HudLook.TopStripHeight - 30);
-        chests.GameObject.Tag = ChestTargetTag;
 
         (controller._xBonus, controller._xBonusRate) = Badge(panel);
 
@@ -58,6 +54,12 @@ public static class TopPanelBuilder
         }
         if (location != LocationType.HOME)
             controller._homeButton = RoundButton(panel, "Home", HudLook.HomeButton, Resources.LoadSprite("house"), TermKeys.PanelHome, new Vector2(right, buttonsY));
+        // Chests everywhere, under the rightmost button: a dropped chest flies here.
+        controller._chestsDialog = RoundButton(panel, "Chests", HudLook.ChestsButton, PrizeArt.Chest(ChestType.GOLD), TermKeys.PanelChests,
+            new Vector2(-HudLook.ButtonMargin - HudLook.RoundButtonSize / 2, buttonsY - HudLook.RoundButtonSize - HudLook.SecondRowGap));
+        controller._chestsDialog.GameObject.Tag = ChestTargetTag;
+        controller._chestsDialog.GameObject.AddComponent<ChestsEffect>();
+        panel.GameObject.AddComponent<ChestResume>();
         // At home the upgrade buttons live in the bottom panel.
         if (location != LocationType.HOME && location != LocationType.NONE && LocationsContainer.Get(location).Upgrades.Count > 0)
         {
@@ -132,11 +134,7 @@ public static class TopPanelBuilder
         var rt = (RectTransform)button.Transform;
         rt.AnchorMin = rt.AnchorMax = new Vector2(1, 1);
         rt.AnchoredPosition = at;
-        var iconRt = DialogTemplates.Place(rt, "Icon", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, 4), new Vector2(50, 50));
-        var image = iconRt.GameObject.AddComponent<Image>();
-        image.Sprite = icon;
-        image.PreserveAspect = true;
-        image.RaycastTarget = false;
+        HudWidgets.Icon(rt, "Icon", icon, new Vector2(0.5f, 0.5f), new Vector2(0, 4), 50);
         Caption(rt, term, -HudLook.RoundButtonSize / 2 - 2);
         return button;
     }
@@ -149,20 +147,8 @@ public static class TopPanelBuilder
         ((Image)button.TargetGraphic!).Sprite = setup.ShopBuyButton;
         rt.AnchorMin = rt.AnchorMax = anchor;
         rt.AnchoredPosition = at;
-        var iconRt = DialogTemplates.Place(rt, "Icon", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(32, 3), new Vector2(46, 46));
-        var image = iconRt.GameObject.AddComponent<Image>();
-        image.Sprite = setup.Icon;
-        image.PreserveAspect = true;
-        image.RaycastTarget = false;
-        var label = DialogTemplates.Label(rt, "Label", 22, Color.White, bold: true, inset: new Vector4(58, 10, 8, 6));
-        label.Wrap = HorizontalWrap.Overflow;
-        label.BestFit = true;
-        label.MinSize = 12;
-        label.MaxSize = 22;
-        label.Shadow = true;
-        label.ShadowColor = new Color(0, 0, 0, 110);
-        label.ShadowDistance = new Vector2(0, -2);
-        label.GameObject.AddComponent<TermLabel>()._term = term;
+        HudWidgets.Icon(rt, "Icon", setup.Icon, new Vector2(0, 0.5f), new Vector2(32, 3), 46);
+        HudWidgets.ButtonLabel(rt, term, 22, new Vector4(58, 10, 8, 6));
         return button;
     }
 

@@ -16,7 +16,10 @@ public static class DevPlay
         Requested = null;
         if (o.Tutorial is { } step)
         {
-            TutorialChain.PrepareBefore(step);
+            // The list's own steps are reached through it: from the step that opens it, tapping its hands.
+            bool throughList = step is TutorialType.HELP_14_1 or TutorialType.HELP_14_2;
+            TutorialChain.PrepareBefore(throughList ? TutorialType.HELP_14 : step);
+            if (throughList) new GameObject(nameof(DevTutorialDriver)).AddComponent<DevTutorialDriver>()._target = step;
             Log.Info($"[DevPlay] the first play waits at {step}");
         }
         if (o.Pump is { } kind)

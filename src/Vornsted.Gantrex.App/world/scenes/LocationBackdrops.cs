@@ -15,6 +15,7 @@ public static class LocationBackdrops
             case LocationType.WAR: WarScenery.Build(); return true;
             case LocationType.MOON: MoonScenery.Build(); return true;
             case LocationType.ASTEROID: AsteroidScenery.Build(); return true;
+            case LocationType.MINE: Minigames.Mine.MineScenery.Build(); return true;
             case LocationType.UNDERWATER: UnderwaterScenery.Build(); return true;
             case LocationType.SIBERIA: SiberiaScenery.Build(); return true;
             case LocationType.CAVE: CaveScenery.Build(); return true;

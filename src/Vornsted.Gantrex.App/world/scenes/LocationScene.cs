@@ -33,7 +33,9 @@ public static class LocationScene
     /// <summary>The controllers every location scene carries, home included.</summary>
     public static CommonLocationController InstallControllers(LocationType location)
     {
-        Home.DevSetup.Install();
+        if (Home.DevBalances.Requested is not null) new GameObject(nameof(Home.DevBalancesApplier)).AddComponent<Home.DevBalancesApplier>();
+        if (Home.DevPlay.Requested is not null) new GameObject(nameof(Home.DevPlayApplier)).AddComponent<Home.DevPlayApplier>();
+        if (Demo.LatePreset.Requested) new GameObject(nameof(Demo.LatePresetApplier)).AddComponent<Demo.LatePresetApplier>();
         new GameObject(nameof(GameStateController)).AddComponent<GameStateController>();
         return CommonLocationController.Install(location);
     }

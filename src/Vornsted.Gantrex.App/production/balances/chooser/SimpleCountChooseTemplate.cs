@@ -51,8 +51,8 @@ public static class SimpleCountChooseTemplate
         amount.MinSize = 20;
         amount.MaxSize = 44;
         dialog._chosedAmount = amount;
-        dialog._silverTokenIcon = Icon(well, "SilverIcon", DialogIconArt.SilverCoin());
-        dialog._goldTokenIcon = Icon(well, "GoldIcon", DialogIconArt.GoldCoin());
+        dialog._silverTokenIcon = HudWidgets.Icon(well, "SilverIcon", DialogIconArt.SilverCoin(), new Vector2(1, 0.5f), new Vector2(-38, 0), 54).GameObject;
+        dialog._goldTokenIcon = HudWidgets.Icon(well, "GoldIcon", DialogIconArt.GoldCoin(), new Vector2(1, 0.5f), new Vector2(-38, 0), 54).GameObject;
 
         var buttons = DialogTemplates.Place(panel, "Buttons", new Vector2(0, 0), new Vector2(1, 0), new Vector2(0, 26 + look.ButtonSize.Y / 2), new Vector2(-40, look.ButtonSize.Y));
         var layout = buttons.GameObject.AddComponent<HorizontalLayoutGroup>();
@@ -73,16 +73,8 @@ public static class SimpleCountChooseTemplate
         var button = rt.GameObject.AddComponent<Button>();
         // The chosen kind takes no taps but must not look switched off.
         button._greyWhenNotInteractable = false;
-        Icon(rt, "Coin", coin, new Vector2(30, 2), 42);
-        var label = DialogTemplates.Label(rt, "Label", 24, Color.White, bold: true, inset: new Vector4(54, 10, 8, 6));
-        label.Wrap = HorizontalWrap.Overflow;
-        label.BestFit = true;
-        label.MinSize = 14;
-        label.MaxSize = 24;
-        label.Shadow = true;
-        label.ShadowColor = new Color(0, 0, 0, 100);
-        label.ShadowDistance = new Vector2(0, -2);
-        label.GameObject.AddComponent<TermLabel>()._term = term;
+        HudWidgets.Icon(rt, "Coin", coin, new Vector2(0, 0.5f), new Vector2(30, 2), 42);
+        HudWidgets.ButtonLabel(rt, term, 24, new Vector4(54, 10, 8, 6));
         return button;
     }
 
@@ -92,16 +84,5 @@ public static class SimpleCountChooseTemplate
         var rt = (RectTransform)button.Transform;
         rt.AnchoredPosition = at;
         return button;
-    }
-
-    private static GameObject Icon(RectTransform parent, string name, Sprite sprite, Vector2? at = null, float size = 54)
-    {
-        var rt = DialogTemplates.Place(parent, name, at is null ? new Vector2(1, 0.5f) : new Vector2(0, 0.5f), at is null ? new Vector2(1, 0.5f) : new Vector2(0, 0.5f),
-            at ?? new Vector2(-38, 0), new Vector2(size, size));
-        var image = rt.GameObject.AddComponent<Image>();
-        image.Sprite = sprite;
-        image.PreserveAspect = true;
-        image.RaycastTarget = false;
-        return rt.GameObject;
     }
 }

@@ -27,7 +27,8 @@ public class ComboProgressBar : Behaviour
     private long _prewDropTime;
     private bool _isActive;
     private bool _listenerAdded;
-    private readonly Messenger.BroadcastHandler _onUpgrades;
+    // Its own: a clone would otherwise share the template's handler.
+    [NonCloned] private readonly Messenger.BroadcastHandler _onUpgrades;
 
     public ComboProgressBar() => _onUpgrades = RecalculateBonus;
 

@@ -107,9 +107,10 @@ public sealed class DoubleMachineView : MachineView, SwipeMachineActionDetector.
         SetProgress(Math.Clamp(Progress - GameTime.Delta * _restoreSpeed, 0f, 1f));
     }
 
+    /// <remarks>The hands are the plain <paramref name="fingerOn"/>: the pivot hand turns about the single lever's pivot.</remarks>
     public override void PlayFingerAnim(GameObject fingerOn, GameObject fingerOff, GameObject fingerOnPivot, float duration)
     {
-        Hands(fingerOnPivot, duration);
+        Hands(fingerOn, duration);
         if (machineCollider1 != null) machineCollider1.Enabled = false;
         if (machineCollider2 != null) machineCollider2.Enabled = false;
     }

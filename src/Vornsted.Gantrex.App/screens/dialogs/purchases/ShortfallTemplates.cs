@@ -67,11 +67,7 @@ public static class ShortfallTemplates
         }
         dialog._closeButton = DialogTemplates.AddCloseButton(panel);
 
-        var icon = DialogTemplates.Place(panel, "Picture", new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -look.TitleBandHeight - 40), new Vector2(104, 104));
-        var image = icon.GameObject.AddComponent<Image>();
-        image.Sprite = picture;
-        image.PreserveAspect = true;
-        image.RaycastTarget = false;
+        HudWidgets.Icon(panel, "Picture", picture, new Vector2(0.5f, 1), new Vector2(0, -look.TitleBandHeight - 40), 104);
 
         var red = DialogTemplates.Place(panel, "Red", new Vector2(0, 1), new Vector2(1, 1), new Vector2(0, -look.TitleBandHeight - 122), new Vector2(-56, 40));
         var redText = DialogTemplates.Label(red, "Text", 27, RedText, bold: true, inset: Vector4.Zero);
@@ -111,11 +107,7 @@ public static class ShortfallTemplates
         text.BestFit = true;
         text.MinSize = 16;
         text.MaxSize = 32;
-        var gem = DialogTemplates.Place(badge, "Gem", new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(-34, 0), new Vector2(44, 44));
-        var icon = gem.GameObject.AddComponent<Image>();
-        icon.Sprite = Resources.LoadSprite("gem");
-        icon.PreserveAspect = true;
-        icon.RaycastTarget = false;
+        HudWidgets.Icon(badge, "Gem", Resources.LoadSprite("gem"), new Vector2(1, 0.5f), new Vector2(-34, 0), 44);
         return text;
     }
 

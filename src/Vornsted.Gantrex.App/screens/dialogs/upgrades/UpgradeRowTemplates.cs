@@ -166,23 +166,10 @@ public static class UpgradeRowTemplates
     }
 
     private static Image CurrencyIcon(RectTransform pill, string name, Sprite sprite)
-    {
-        var rt = Place(pill, name, new Vector2(0, 0.5f), new Vector2(20, 0), new Vector2(30, 30));
-        var image = rt.GameObject.AddComponent<Image>();
-        image.Sprite = sprite;
-        image.PreserveAspect = true;
-        image.RaycastTarget = false;
-        return image;
-    }
+        => HudWidgets.Icon(pill, name, sprite, new Vector2(0, 0.5f), new Vector2(20, 0), 30);
 
     private static Image Picture(RectTransform row, string name, Vector2 at, float size)
-    {
-        var rt = Place(row, name, new Vector2(0, 0.5f), at, new Vector2(size, size));
-        var image = rt.GameObject.AddComponent<Image>();
-        image.PreserveAspect = true;
-        image.RaycastTarget = false;
-        return image;
-    }
+        => HudWidgets.Icon(row, name, null, new Vector2(0, 0.5f), at, size);
 
     // A strip of the text column at a distance from the row's middle (y up).
     private static RectTransform Band(RectTransform row, string name, float topFromMiddle, float height)

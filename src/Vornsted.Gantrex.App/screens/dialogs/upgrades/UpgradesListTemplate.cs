@@ -83,11 +83,8 @@ public static class UpgradesListTemplate
 
     private static LocationPompIcon PompIcon(RectTransform band)
     {
-        var rt = DialogTemplates.Place(band, "PageIcon", new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(34, 4), new Vector2(66, 66));
-        var image = rt.GameObject.AddComponent<Image>();
-        image.PreserveAspect = true;
-        image.RaycastTarget = false;
-        var icon = rt.GameObject.AddComponent<LocationPompIcon>();
+        var image = HudWidgets.Icon(band, "PageIcon", null, new Vector2(0, 0.5f), new Vector2(34, 4), 66);
+        var icon = image.GameObject.AddComponent<LocationPompIcon>();
         icon._image = image;
         Sprite Of(LocationType t) => LocationInfoSetups.Get(t).Icon;
         icon._home = Resources.LoadSprite("oil_drum");
