@@ -41,8 +41,8 @@ PumpDemoDriver.Requested = game.PumpDemo;
 if (game.Balances.Count > 0) DevBalances.Requested = game.Balances;
 play.Request();
 preset.Request();
-// Demos and screens opened to look at show what they are, without the first play's faces over them.
-Vornsted.Gantrex.App.Screens.TutorialChain.Off = looking;
+// Demos, screens opened to look at and the pump demo show what they are, without the first play's faces over them.
+Vornsted.Gantrex.App.Screens.TutorialChain.Off = looking || game.PumpDemo;
 return RaylibHost.Run(options, world =>
 {
     // Notices due while the game runs or is minimised go to the desktop; with no bus they wait for the game.

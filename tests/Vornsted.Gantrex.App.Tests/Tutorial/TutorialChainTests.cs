@@ -102,6 +102,20 @@ public sealed class TutorialChainTests : IDisposable
     }
 
     [Fact]
+    public void Another_face_completing_during_the_pumping_step_does_not_skip_it()
+    {
+        TutorialChain.PrepareBefore(TutorialType.HELP_06);
+        _play.Enter(LocationType.HOME);
+        Library.Events.Messenger.Broadcast(Library.Events.MessengerKeys.HELP_COMPLETE);
+        Host.Step(2);
+        Assert.Null(Open);
+        Assert.Equal(TutorialType.HELP_07, Chain.NextHelp);
+        Assert.False(Shown(TutorialType.HELP_07));
+        Assert.Equal((long)TutorialType.HELP_07, Context.DataHelper.GetLong(TutorialController.CURRENT_HELP_PREF));
+        Assert.True(EngineObject.FindObjectOfType<MachineExtractionController>()!.GetActiveMachine()!.HintShown);
+    }
+
+    [Fact]
     public void The_lever_stays_workable_under_its_first_play_hand()
     {
         TutorialChain.PrepareBefore(TutorialType.HELP_06);

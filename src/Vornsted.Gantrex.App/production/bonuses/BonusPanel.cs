@@ -18,7 +18,7 @@ public static class BonusPanel
     // Canvas units of the 540 x 960 design: the column clears the top panel, the combo bar and the bottom panel.
     public const float ColumnX = 50;
     public const float FirstY = 380;
-    public const float Spacing = 108;
+    public const float Spacing = 112;
     public const float ButtonSize = 88;
 
     public static readonly Color X2Color = Palette.Hex("#5CC93B");

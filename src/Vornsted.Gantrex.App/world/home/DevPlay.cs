@@ -22,6 +22,11 @@ public static class DevPlay
             if (throughList) new GameObject(nameof(DevTutorialDriver)).AddComponent<DevTutorialDriver>()._target = step;
             Log.Info($"[DevPlay] the first play waits at {step}");
         }
+        if (o.TutorialDone)
+        {
+            TutorialChain.Finish();
+            Log.Info("[DevPlay] the first play is over");
+        }
         if (o.Pump is { } kind)
         {
             MachineUtils.SetMachineOwned(kind, true);

@@ -1,0 +1,86 @@
+using System.Globalization;
+using Vornsted.Gantrex.Engine;
+
+namespace Vornsted.Gantrex.Desktop.Tests;
+
+/// <summary>The home's bonus panel and the other pump kinds in the real window under Xvfb, checked by their colours.</summary>
+public sealed class BonusScreenshotTests : IDisposable
+{
+    private readonly string _dir = Path.Combine(Path.GetTempPath(), "bonus-shot-" + Guid.NewGuid().ToString("N"));
+
+    public BonusScreenshotTests() => Directory.CreateDirectory(_dir);
+
+    public void Dispose()
+    {
+        try { Directory.Delete(_dir, true); } catch (IOException) { }
+    }
+
+    private (int W, Color[] Px) Shoot(string name, float seconds, params string[] args)
+    {
+        var shot = Path.Combine(_dir, name + ".png");
+        var all = new List<string> { "--scene", "home", "--tutorial", "done" };
+        all.AddRange(args);
+        all.AddRange(new[] { "--data-dir", Path.Combine(_dir, name), "--screenshot", shot, "--seconds", seconds.ToString(CultureInfo.InvariantCulture) });
+        var (code, output) = DesktopRun.Run(true, all.ToArray());
+        Assert.True(code == 0, $"exit code {code}\n{output}");
+        Assert.True(File.Exists(shot), "no screenshot written\n" + output);
+        Assert.DoesNotContain("[error]", output);
+        var image = PngCodec.Decode(File.ReadAllBytes(shot));
+        Assert.Equal((540, 960), (image.Width, image.Height));
+        return (image.Width, image.Pixels);
+    }
+
+    private static float Share(int w, Color[] px, int x0, int y0, int x1, int y1, Func<Color, bool> test)
+    {
+        int n = 0;
+        for (int y = y0; y < y1; y++)
+            for (int x = x0; x < x1; x++)
+                if (test(px[y * w + x])) n++;
+        return n / (float)((x1 - x0) * (y1 - y0));
+    }
+
+    private static bool Green(Color c) => c.G > c.R + 30 && c.G > c.B + 30;
+    private static bool Purple(Color c) => c.B > c.G + 50 && c.R > c.G + 15;
+    private static bool Blue(Color c) => c.B > c.R + 60 && c.B > c.G + 10;
+    private static bool Dark(Color c) => 0.299f * c.R + 0.587f * c.G + 0.114f * c.B < 80;
+    private static bool White(Color c) => c.R > 215 && c.G > 215 && c.B > 215;
+    private static bool Red(Color c) => c.R > c.G + 60 && c.R > c.B + 60;
+    private static bool Teal(Color c) => c.G > c.R + 40 && c.B > c.R + 30;
+    private static bool Gold(Color c) => c.R > 200 && c.G > 150 && c.B < 150;
+    private static bool Steel(Color c) => Math.Abs(c.R - c.G) < 20 && c.B >= c.G && c.B - c.R < 40 && c.G > 70 && c.G < 150;
+
+    [XvfbFact]
+    public void A_running_x2_counts_down_under_its_lit_button_and_the_x3_is_offered_above_the_other_two()
+    {
+        var (w, px) = Shoot("x2", 3f, "--bonus", "x2");
+        // x2: a green face with its countdown in a dark pill under it, white figures in the pill.
+        Assert.True(Share(w, px, 16, 374, 26, 386, Green) > 0.6f, "no lit x2 face");
+        Assert.True(Share(w, px, 20, 424, 27, 432, Dark) > 0.6f, "no countdown pill under x2");
+        Assert.True(Share(w, px, 24, 420, 76, 436, White) > 0.08f, "no figures in the countdown");
+        // x3 offered (lit purple) while x2 runs; auto lit blue; the speed-up dim in its socket.
+        Assert.True(Share(w, px, 16, 486, 26, 498, Purple) > 0.6f, "no lit x3 face");
+        Assert.True(Share(w, px, 16, 598, 26, 610, Blue) > 0.6f, "no lit auto face");
+        Assert.True(Share(w, px, 16, 710, 26, 722, c => Dark(c) || !Blue(c) && !Red(c) && c.R < 120) > 0.6f, "the speed-up is lit though auto does not run");
+    }
+
+    [XvfbTheory]
+    [InlineData("CLICK", 350, 488, 385, 505, "red button")]
+    [InlineData("FINGER", 355, 525, 385, 540, "teal pad")]
+    [InlineData("AUTO", 340, 494, 390, 506, "steel flywheel")]
+    [InlineData("ACCELEROMETER", 205, 540, 250, 600, "purple body")]
+    [InlineData("NORMAL_DOUBLE", 100, 335, 135, 355, "left lever grip")]
+    [InlineData("NORMAL_DOUBLE", 405, 335, 440, 355, "right lever grip")]
+    public void Each_pump_kind_stands_at_home_with_its_own_moving_part(string kind, int x0, int y0, int x1, int y1, string part)
+    {
+        var (w, px) = Shoot(kind + x0, 2f, "--pump", kind);
+        Func<Color, bool> test = part switch
+        {
+            "red button" => Red,
+            "teal pad" => Teal,
+            "steel flywheel" => Steel,
+            "purple body" => Purple,
+            _ => Gold,
+        };
+        Assert.True(Share(w, px, x0, y0, x1, y1, test) > 0.3f, $"no {part} on the {kind} pump");
+    }
+}
