@@ -70,9 +70,9 @@ public sealed class HomeLocationTests : IDisposable
         if (desertVisits > 0) LocationUtils.AppendVisits(LocationType.DESERT, desertVisits);
         _game.Game.Data.SetLong(ProgressResetUtils.RESTARTS_COUNT_PREF, restarts);
         EnterHome();
-        Assert.Equal(shown, Home._customButton!.GameObject.ActiveSelf);
+        Assert.Equal(shown, Home._customPumpsButton!.GameObject.ActiveSelf);
         Home.ShowPumpsButton();
-        Assert.True(Home._customButton.GameObject.ActiveSelf);
+        Assert.True(Home._customPumpsButton.GameObject.ActiveSelf);
     }
 
     [Fact]
