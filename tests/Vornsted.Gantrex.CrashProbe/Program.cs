@@ -33,7 +33,7 @@ Console.WriteLine($"ready {data.GetLong(key)}");
 if (reset)
 {
     // A reset of a real save takes a while: the middle step is made slow, so kills land inside it.
-    Vornsted.Gantrex.App.Production.ProgressResetUtils.ClearResearches = () => Thread.SpinWait(3_000_000);
+    Vornsted.Gantrex.App.Production.ProgressResetUtils.BetweenSteps = () => Thread.SpinWait(500_000);
     while (true)
     {
         ResetRound.Grow();

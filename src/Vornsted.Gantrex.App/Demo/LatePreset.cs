@@ -37,6 +37,8 @@ public static class LatePreset
         var data = Context.DataHelper;
         data.RunBatch(() =>
         {
+            // The laboratory's drawings were all announced long ago (before the upgrades that bring them are bought).
+            foreach (var research in ResearchesContainer.GetAll()) ResearchUtils.SetResearchOpenedMessageShown(research.Type, true);
             foreach (var location in LocationsContainer.GetAll())
             {
                 var type = location.LocationType;
@@ -50,6 +52,7 @@ public static class LatePreset
                     MachineUpgradeUtils.AppendUpgrades(upgrade.Type, PumpUpgrades - MachineUpgradeUtils.GetUpgradesCount(upgrade.Type));
             foreach (var step in Enum.GetValues<Screens.TutorialType>())
                 if (step != Screens.TutorialType.NONE) Screens.TutorialUtils.SetTutorialShown(step, true, false);
+
 
             // The jungle: the well's dig is done, the trailer is half way, the pump stands idle.
             Run(DiamondExtractionPlace.WELL, now - 3 * Hour - 10 * 600_000_000L, 3);

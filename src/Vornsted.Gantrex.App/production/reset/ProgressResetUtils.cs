@@ -55,11 +55,8 @@ public static class ProgressResetUtils
         return PlayerState.GetMoneyCount() > need.Money && LocationUtils.IsOpened(need.Location);
     }
 
-    /// <summary>
-    /// The researches' start times go with the reset; the researches set this to their clearing when
-    /// they are in the game.
-    /// </summary>
-    public static Action? ClearResearches { get; set; }
+    /// <summary>Runs between the clearing steps (the crash test makes the reset take the time a big save's does).</summary>
+    internal static Action? BetweenSteps { get; set; }
 
     /// <summary>
     /// What the reset clears, in order, after the money and products; each step announces only what it changes.
@@ -70,7 +67,7 @@ public static class ProgressResetUtils
         ("location upgrades", LocationUpgradeUtils.ClearState),
         ("pump upgrades", MachineUpgradeUtils.ClearState),
         ("pumps", MachineUtils.ClearState),
-        ("researches", () => ClearResearches?.Invoke()),
+        ("researches", ResearchUtils.ClearState),
         ("barrels", HomeContainerUtils.ClearState),
         ("casino tokens", CasinoUtils.ClearState),
     ];
@@ -92,7 +89,11 @@ public static class ProgressResetUtils
             if (money != 0) PlayerState.AppendMoneyCount(-money, MONEY_CHANNEL, 0);
             double products = PlayerState.GetProductsCount();
             if (products != 0) PlayerState.AppendProductsCount(-products, 0);
-            foreach (var (_, clear) in ClearingSteps) clear();
+            foreach (var (_, clear) in ClearingSteps)
+            {
+                clear();
+                BetweenSteps?.Invoke();
+            }
             AppendRestarts();
         });
             Log.Info($"[ProgressResetUtils] reset done: {GetRestarts().ToString(CultureInfo.InvariantCulture)} resets, multiplier {GetCurrentMultiplier().ToString(CultureInfo.InvariantCulture)}");
