@@ -19,6 +19,8 @@ public sealed class OpenOptions
         ["pay-tax"] = registry => registry.ShowPayTaxDialog(0),
         ["tax-warning"] = registry => registry.ShowTaxWarningDialog(),
         ["tax-penalty"] = registry => registry.ShowTaxPenaltyDialog(),
+        ["reset"] = registry => registry.ShowProgressResetDialog(),
+        ["fly"] = _ => EngineObject.FindObjectOfType<HomeLocation>()?.ReleaseFlyNow(),
     };
 
     public string? Open { get; private set; }

@@ -10,6 +10,7 @@ public static class FlyingReward
     public static readonly Template Template = new("FlyingReward", () =>
     {
         var go = new GameObject("FlyingReward");
+        go.Transform.LocalScale = new Vector3(1.3f, 1.3f, 1);
         var body = go.AddComponent<SpriteRenderer>();
         body.Sprite = HomeFlyArt.Bird;
         body.SortingOrder = 40;

@@ -95,6 +95,13 @@ public sealed class HomeLocation : Behaviour
         Schedule(nameof(StartFly), _flyDelay, ReleaseFly);
     }
 
+    /// <summary>Sends the bird off at once (to look at it).</summary>
+    public void ReleaseFlyNow()
+    {
+        StopListening();
+        ReleaseFly();
+    }
+
     private void ReleaseFly()
     {
         if (_flyTemplate is not null) Instantiate(_flyTemplate);

@@ -8,15 +8,15 @@ using Vornsted.Gantrex.Library.UI;
 namespace Vornsted.Gantrex.App.Locations;
 
 /// <summary>
-/// The big city's screen: under the top panel the details card (amount and hourly income) and the
-/// ruby harvest card (mined rubies, daily income and the collect button); along the bottom the three
-/// track buttons, each with its picture, name, next price and level.
+/// The big city's screen: under the top panel the production card, the details (amount and hourly
+/// income) beside the ruby harvest (mined rubies, daily income and the collect button); along the
+/// bottom the three track buttons, each with its picture, name, next price and level.
 /// </summary>
 public static class CityScreen
 {
     public const string CanvasName = "CityScreen";
     public const int CanvasOrder = SceneScreens.CanvasSortOrder - 45;
-    private static readonly Vector2 CardSize = new(256, 74);
+    private static readonly Vector2 CardSize = new(432, 72);
     private const float CardTop = HudLook.TopPanelHeight + 8;
     private static readonly Vector2 TrackSize = new(170, 104);
     private const float TrackBottom = 14;
@@ -28,15 +28,21 @@ public static class CityScreen
         var root = canvas.RectTransform;
         var city = built.City;
 
-        var details = Card(root, "DetailsCard", new Vector2(0, 1), new Vector2(12 + CardSize.X / 2, -CardTop - CardSize.Y / 2), HudIcons.Details, TermKeys.CityDetails);
-        city._detailsAmount = Counter(details, "Amount", new Vector2(32, 6), 26, Palette.Paper);
-        city._detailsIncome = Counter(details, "Income", new Vector2(32, -20), 19, Palette.Hex("#8EE07A"));
-
-        var rubies = Card(root, "RubiesCard", new Vector2(1, 1), new Vector2(-12 - CardSize.X / 2, -CardTop - CardSize.Y / 2), HudIcons.Rubies, TermKeys.CityMinedRubies);
-        city._rubiesAmount = Counter(rubies, "Amount", new Vector2(32, 6), 26, Palette.Paper);
-        city._rubiesIncome = Counter(rubies, "Income", new Vector2(32, -20), 19, Palette.Hex("#FF8AA8"));
-        var collect = DialogTemplates.AddTextButton(rubies, "Collect", ButtonStyle.Green, TermKeys.CityCollect, new Vector2(118, 50));
-        ((RectTransform)collect.Transform).AnchoredPosition = new Vector2(0, -CardSize.Y / 2 - 28);
+        // One card under the top panel, left of its right-hand buttons: the details on its left half, the ruby harvest on its right.
+        var card = ScreenUi.Anchored(ScreenUi.Rect("ProductionCard", root), new Vector2(0, 1), new Vector2(0, 1), new Vector2(12, -CardTop), CardSize);
+        var back = ScreenUi.Image(card, UiArt.PanelSprite(CardStyle), ImageType.Sliced);
+        back.RaycastTarget = false;
+        back.Color = back.Color.WithAlpha(0.92f);
+        var divider = ScreenUi.Anchored(ScreenUi.Rect("Divider", card), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(2, CardSize.Y - 18));
+        ScreenUi.Image(divider, NineSliceArt.White("city_divider")).Color = new Color(255, 255, 255, 60);
+        var details = Half(card, "Details", 0, HudIcons.Details, TermKeys.CityDetails);
+        city._detailsAmount = Counter(details, "Amount", new Vector2(26, 4), 25, Palette.Paper);
+        city._detailsIncome = Counter(details, "Income", new Vector2(26, -20), 18, Palette.Hex("#8EE07A"));
+        var rubies = Half(card, "Rubies", 1, HudIcons.Rubies, TermKeys.CityMinedRubies);
+        city._rubiesAmount = Counter(rubies, "Amount", new Vector2(26, 4), 25, Palette.Paper);
+        city._rubiesIncome = Counter(rubies, "Income", new Vector2(26, -20), 18, Palette.Hex("#FF8AA8"));
+        var collect = DialogTemplates.AddTextButton(rubies, "Collect", ButtonStyle.Green, TermKeys.CityCollect, new Vector2(130, 50));
+        ((RectTransform)collect.Transform).AnchoredPosition = new Vector2(14, -CardSize.Y / 2 - 26);
         collect._pressedScale = 0.92f;
         city._collectButton = collect;
         city._itemsParent = root;
@@ -60,29 +66,30 @@ public static class CityScreen
         return rt.GameObject;
     });
 
-    private static RectTransform Card(RectTransform root, string name, Vector2 anchor, Vector2 at, Sprite icon, string term)
+    // A half of the production card: its picture, its caption above, and room for its two counters.
+    private static RectTransform Half(RectTransform card, string name, int side, Sprite icon, string term)
     {
-        var card = ScreenUi.Anchored(ScreenUi.Rect(name, root), anchor, new Vector2(0.5f, 0.5f), at, CardSize);
-        var back = ScreenUi.Image(card, UiArt.PanelSprite(CardStyle), ImageType.Sliced);
-        back.RaycastTarget = false;
-        back.Color = back.Color.WithAlpha(0.92f);
-        var iconRt = ScreenUi.Anchored(ScreenUi.Rect("Icon", card), new Vector2(0, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(38, 0), new Vector2(54, 54));
+        var half = ScreenUi.Anchored(ScreenUi.Rect(name, card), new Vector2(side * 0.5f, 0.5f), new Vector2(0, 0.5f), Vector2.Zero, new Vector2(CardSize.X / 2, CardSize.Y));
+        var iconRt = ScreenUi.Anchored(ScreenUi.Rect("Icon", half), new Vector2(0, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(34, -2), new Vector2(48, 48));
         var image = ScreenUi.Image(iconRt, icon);
         image.PreserveAspect = true;
         image.RaycastTarget = false;
-        var caption = ScreenUi.Anchored(ScreenUi.Rect("Caption", card), new Vector2(0.5f, 1), new Vector2(0.5f, 0.5f), new Vector2(32, 2), new Vector2(180, 22));
+        var caption = ScreenUi.Anchored(ScreenUi.Rect("Caption", half), new Vector2(0.5f, 1), new Vector2(0.5f, 0.5f), new Vector2(0, 10), new Vector2(CardSize.X / 2 - 8, 22));
         var text = ScreenUi.Label(caption, "", 15, Palette.Hex("#C9D6E4"), bold: true);
         text.Wrap = HorizontalWrap.Overflow;
+        text.BestFit = true;
+        text.MinSize = 10;
+        text.MaxSize = 15;
         text.Outline = true;
         text.OutlineColor = Palette.Ink;
         text.OutlineDistance = new Vector2(1.5f, 1.5f);
         text.GameObject.AddComponent<TermLabel>()._term = term;
-        return card;
+        return half;
     }
 
     private static DoubleCounterText Counter(RectTransform card, string name, Vector2 at, float size, Color color)
     {
-        var rt = ScreenUi.Anchored(ScreenUi.Rect(name, card), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), at, new Vector2(180, size + 6));
+        var rt = ScreenUi.Anchored(ScreenUi.Rect(name, card), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), at, new Vector2(CardSize.X / 2 - 64, size + 6));
         var label = ScreenUi.Label(rt, "", size, color, bold: true);
         label.Wrap = HorizontalWrap.Overflow;
         label.BestFit = true;
