@@ -234,6 +234,30 @@ public sealed class JungleSiteTests : IDisposable
         Assert.True(pump._emptyView!.ActiveSelf);
     }
 
+    [Fact]
+    public void A_site_s_machine_fades_in_over_a_second_when_bought_and_after_a_reset_the_jungle_is_bare_again()
+    {
+        _game.Enter(LocationType.JUNGLE);
+        var views = EngineObject.FindObjectOfType<App.Locations.LocationUpgradeViewsController>()!.Views;
+        Assert.All(views, v => Assert.False(v.IsVisible));
+        Buy(JUNGLE_WELL);
+        var well = views.Single(v => v.RequiredUpgrade == JUNGLE_WELL);
+        var picture = well.GetComponentInChildren<SpriteRenderer>()!;
+        Assert.True(well.IsVisible);
+        Assert.Equal(0, picture.Alpha, 2);
+        Host.Advance(0.5f);
+        Assert.InRange(picture.Alpha, 0.4f, 0.6f);
+        Host.Advance(0.6f);
+        Assert.Equal(1, picture.Alpha, 2);
+
+        Buy(JUNGLE_WELL_CARRIAGE, JUNGLE_TRAILER_RAILS, JUNGLE_PUMP);
+        Assert.Equal(DiamondExtractionPlaceState.WAITING, Site(DiamondExtractionPlace.WELL).State);
+        ProgressResetUtils.ResetProgress();
+        Assert.All(views, v => Assert.False(v.IsVisible));
+        Assert.Equal(DiamondExtractionPlaceState.BLOCKED, Site(DiamondExtractionPlace.WELL).State);
+        Assert.False(Site(DiamondExtractionPlace.WELL)._emptyView!.ActiveSelf);
+    }
+
     // The newest row bought decides; its step, when already tapped, silences every site.
     [Theory]
     [InlineData(new[] { JUNGLE_WELL }, null, DiamondExtractionPlace.WELL)]
