@@ -109,13 +109,7 @@ public sealed class HomeLocationTests : IDisposable
     public void A_ruby_paid_for_a_break_is_kept_across_a_scene_change_mid_flight_and_no_bird_comes_again_that_session()
     {
         var ads = new FakeAds();
-        EnterHome();
-        Messenger.Broadcast(MessengerKeys.HOME_MACHINE_EXTRACTION);
-        Host.Advance(16);
-        var bird = Bird!;
-        bird.OnPointerDown(new PointerEvent());
-        Host.Step(20);
-        var offer = OilDialogsContainer.Find()!.ActiveDialogs.Last().GetComponent<BeautifulThreeButtonDialog>()!;
+        var offer = OfferTheBird(out _);
         Assert.Equal("+1", offer.ValueText!.Value);
         Host.TapOn(offer._positiveButton!.GameObject);
         Host.Step();
@@ -137,13 +131,7 @@ public sealed class HomeLocationTests : IDisposable
     public void A_break_that_pays_nothing_keeps_the_bird_flying_and_a_refusal_sends_it_away()
     {
         var ads = new FakeAds();
-        EnterHome();
-        Messenger.Broadcast(MessengerKeys.HOME_MACHINE_EXTRACTION);
-        Host.Advance(16);
-        var bird = Bird!;
-        bird.OnPointerDown(new PointerEvent());
-        Host.Step(20);
-        Host.TapOn(OilDialogsContainer.Find()!.ActiveDialogs.Last().GetComponent<BeautifulThreeButtonDialog>()!._positiveButton!.GameObject);
+        Host.TapOn(OfferTheBird(out var bird)._positiveButton!.GameObject);
         Host.Step();
         ads.Skip();
         Host.Advance(2);
@@ -157,6 +145,18 @@ public sealed class HomeLocationTests : IDisposable
         Host.Step(5);
         Assert.False(bird.GameObject.ActiveSelf);
         Assert.NotEqual(SessionUtils.GetSessionsCount(), SessionUtils.GetFlyLastSession());
+    }
+
+    // Home, the first stroke, the bird 16 s later, tapped: its offer of a ruby for a break.
+    private BeautifulThreeButtonDialog OfferTheBird(out FlyController bird)
+    {
+        EnterHome();
+        Messenger.Broadcast(MessengerKeys.HOME_MACHINE_EXTRACTION);
+        Host.Advance(16);
+        bird = Bird!;
+        bird.OnPointerDown(new PointerEvent());
+        Host.Step(20);
+        return OilDialogsContainer.Find()!.ActiveDialogs.Last().GetComponent<BeautifulThreeButtonDialog>()!;
     }
 
     [Fact]

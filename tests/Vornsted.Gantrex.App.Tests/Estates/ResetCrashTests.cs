@@ -19,35 +19,14 @@ public sealed class ResetCrashTests(ITestOutputHelper output)
         long lastRestarts = -1;
         for (int round = 0; round < 6; round++)
         {
-            var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-            psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Vornsted.Gantrex.CrashProbe.dll"));
-            psi.ArgumentList.Add(folder.Path);
-            psi.ArgumentList.Add("unused");
-            psi.ArgumentList.Add("reset");
-            using var child = Process.Start(psi)!;
-            using var ready = new ManualResetEventSlim(false);
             long printed = -1;
-            child.OutputDataReceived += (_, e) =>
+            CrashProbeRun.Run(line => Interlocked.Exchange(ref printed, long.Parse(line.Split(' ')[0])), () =>
             {
-                if (e.Data is null) return;
-                if (e.Data.StartsWith("ready")) { ready.Set(); return; }
-                Interlocked.Exchange(ref printed, long.Parse(e.Data.Split(' ')[0]));
-            };
-            child.BeginOutputReadLine();
-            child.BeginErrorReadLine();
-            try
-            {
-                Assert.True(ready.Wait(TimeSpan.FromSeconds(60)), "the probe did not start");
                 var watch = Stopwatch.StartNew();
                 // A few resets in, then a kill at a moment that differs each round.
                 while (Interlocked.Read(ref printed) < lastRestarts + 3 + round && watch.Elapsed < TimeSpan.FromSeconds(60)) Thread.Sleep(2);
                 Thread.Sleep(1 + 2 * round);
-            }
-            finally
-            {
-                child.Kill(entireProcessTree: true);
-                child.WaitForExit();
-            }
+            }, folder.Path, "unused", "reset");
 
             // Read back through the game's own store, which checks every value's digest.
             using var game = new GameHost(folder);
