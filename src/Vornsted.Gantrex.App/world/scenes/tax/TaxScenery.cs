@@ -28,10 +28,10 @@ public static class TaxScenery
         var panel = new GameObject(nameof(TaxTopPanelController)).AddComponent<TaxTopPanelController>();
         for (int i = 0; i < S.Windows.Length; i++)
             panel._payTaxButtons[i] = Tappable(b, "window", TaxArt.Window, S.Windows[i], S.WindowFoot, -94, new Vector2(0, S.WindowSize.Y / 2), S.WindowSize);
-        panel._premShopButton = Tappable(b, "shop poster", TaxArt.ShopPoster, S.ShopPoster.X, S.ShopPoster.Y, -95, Vector2.Zero, new Vector2(0.85f, 1.05f));
-        panel._vipAccountButton = Tappable(b, "vip poster", TaxArt.VipPoster, S.VipPoster.X, S.VipPoster.Y, -95, Vector2.Zero, new Vector2(0.85f, 1.05f));
-        Icon(b, "gem", S.ShopPoster, -94);
-        Icon(b, "crown", S.VipPoster, -94);
+        panel._premShopButton = Tappable(b, "shop poster", TaxArt.ShopPoster, S.ShopPoster.X, S.ShopPoster.Y, -93, Vector2.Zero, new Vector2(0.85f, 1.05f), S.PosterScale);
+        panel._vipAccountButton = Tappable(b, "vip poster", TaxArt.VipPoster, S.VipPoster.X, S.VipPoster.Y, -93, Vector2.Zero, new Vector2(0.85f, 1.05f), S.PosterScale);
+        Icon(b, "gem", S.ShopPoster, -92, 0.55f * S.PosterScale);
+        Icon(b, "crown", S.VipPoster, -92, 0.55f * S.PosterScale);
 
         b.Back("counter", TaxArt.Counter, 0, S.CounterFoot - 0.15f, -90);
         var location = new GameObject(nameof(TaxLocation)).AddComponent<TaxLocation>();
@@ -46,9 +46,9 @@ public static class TaxScenery
         return location;
     }
 
-    private static SpriteButton Tappable(SceneryBuilder b, string name, Sprite sprite, float x, float y, int order, Vector2 boxOffset, Vector2 boxSize)
+    private static SpriteButton Tappable(SceneryBuilder b, string name, Sprite sprite, float x, float y, int order, Vector2 boxOffset, Vector2 boxSize, float scale = 1f)
     {
-        var sr = b.Back(name, sprite, x, y, order);
+        var sr = b.Back(name, sprite, x, y, order, scale);
         var box = sr.GameObject.AddComponent<BoxShape>();
         box.PassThrough = true;
         box.Offset = boxOffset;
@@ -56,10 +56,10 @@ public static class TaxScenery
         return sr.GameObject.AddComponent<SpriteButton>();
     }
 
-    private static void Icon(SceneryBuilder b, string icon, Vector2 at, int order)
+    private static void Icon(SceneryBuilder b, string icon, Vector2 at, int order, float width)
     {
         var sr = b.Back(icon, Resources.LoadSprite(icon), at.X, at.Y, order);
-        float size = 0.55f / MathF.Max(sr.Sprite!.WorldSize.X, sr.Sprite.WorldSize.Y);
+        float size = width / MathF.Max(sr.Sprite!.WorldSize.X, sr.Sprite.WorldSize.Y);
         sr.Transform.LocalScale = new Vector3(size, size, 1);
     }
 

@@ -18,8 +18,10 @@ public static class TaxSetup
     public static readonly Vector2 WindowSize = new(1.6f, 2.15f);
 
     public static readonly Vector2 Plaque = new(0f, 3.45f);
-    public static readonly Vector2 ShopPoster = new(-2.95f, 3.45f);
-    public static readonly Vector2 VipPoster = new(2.95f, 3.45f);
+    // The posters hang between the windows, under the lamps (the panel's buttons cover the wall's corners).
+    public static readonly Vector2 ShopPoster = new(-1.15f, 1.65f);
+    public static readonly Vector2 VipPoster = new(1.15f, 1.65f);
+    public const float PosterScale = 0.72f;
     public static readonly Vector2 CashBox = new(0f, CounterTop);
     public static readonly Vector2 DiamondDesk = new(-2.05f, -3.7f);
     public static readonly Vector2 BribeTable = new(2.2f, -4.0f);
