@@ -22,6 +22,8 @@ public sealed class HomeLocationTests : IDisposable
         // The first play's helps are done, so none lies over the field.
         foreach (var step in Enum.GetValues<TutorialType>())
             if (step != TutorialType.NONE) TutorialUtils.SetTutorialShown(step, true, false);
+        // This session's flying reward is still to come (the skipped first play counts it as taken).
+        _game.Game.Data.SetLong(SessionUtils.FLY_SESSION, 0);
     }
 
     public void Dispose()

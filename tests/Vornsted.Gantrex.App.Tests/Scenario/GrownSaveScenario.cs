@@ -25,6 +25,8 @@ public sealed class GrownSaveScenario : IDisposable
         Terms.Reload();
         _ads = new FakeAds();
         LatePreset.Apply();
+        // This session's flying reward is still to come (the skipped first play counts it as taken).
+        _game.Game.Data.SetLong(Library.Data.SessionUtils.FLY_SESSION, 0);
     }
 
     public void Dispose() => _game.Dispose();
