@@ -36,7 +36,7 @@ public sealed class BigCityTests : IDisposable
         Host.Step(frames);
     }
 
-    // The Part's figures: prices at a level, and what a level makes in a time.
+    // The city's own figures: prices at a level, and what a level makes in a time.
     [Theory]
     [InlineData(CityUpgradeType.City, 0, 5_000)]
     [InlineData(CityUpgradeType.City, 1, 6_050.000190734863)]
