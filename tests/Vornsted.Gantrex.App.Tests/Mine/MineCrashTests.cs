@@ -11,40 +11,14 @@ public class MineCrashTests(Xunit.Abstractions.ITestOutputHelper output)
     public void A_mine_killed_while_digging_reopens_whole_from_its_file()
     {
         using var folder = new TempFolder();
-        var psi = new ProcessStartInfo("dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Vornsted.Gantrex.CrashProbe.dll"));
-        psi.ArgumentList.Add("mine");
-        psi.ArgumentList.Add(folder.Path);
-
         int saves = 0;
-        using var child = Process.Start(psi)!;
-        using var ready = new ManualResetEventSlim(false);
-        child.OutputDataReceived += (_, e) =>
+        CrashProbeRun.Run(line => { if (line.StartsWith("saved")) Interlocked.Increment(ref saves); }, () =>
         {
-            if (e.Data is null) return;
-            if (e.Data.StartsWith("ready")) ready.Set();
-            else if (e.Data.StartsWith("saved")) Interlocked.Increment(ref saves);
-        };
-        child.BeginOutputReadLine();
-        child.BeginErrorReadLine();
-        try
-        {
-            Assert.True(ready.Wait(TimeSpan.FromSeconds(60)), "the probe did not start");
             var watch = Stopwatch.StartNew();
             while (Volatile.Read(ref saves) < 40 && watch.Elapsed < TimeSpan.FromSeconds(60)) Thread.Sleep(10);
             Assert.True(Volatile.Read(ref saves) >= 40, "the probe did not save");
             Thread.Sleep(137); // somewhere inside the saving
-        }
-        finally
-        {
-            child.Kill(entireProcessTree: true); // SIGKILL: no quit, no flush
-            child.WaitForExit();
-        }
+        }, "mine", folder.Path);
         output.WriteLine($"killed after {saves} saves");
 
         // The file is a whole grid: every position names a row once, every cell holds a ground.
