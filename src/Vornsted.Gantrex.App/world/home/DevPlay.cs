@@ -32,8 +32,6 @@ public static class DevPlay
             // A researched kind given outright: its research counts as announced, so no face speaks over the pump.
             if (ResearchesContainer.Get(kind) is { } research) ResearchUtils.SetCompleteMessageShown(research);
             MachineUtils.SetMachineOwned(kind, true);
-            // Put straight in: the laboratory's news of a researched kind is not told over it.
-            if (ResearchesContainer.Get(kind) is { } research) ResearchUtils.SetCompleteMessageShown(research);
             MachineUtils.SetActiveMachine(kind);
             Log.Info($"[DevPlay] pump {kind}");
         }
