@@ -11,12 +11,18 @@ public class MineCrashTests(Xunit.Abstractions.ITestOutputHelper output)
     public void A_mine_killed_while_digging_reopens_whole_from_its_file()
     {
         using var folder = new TempFolder();
-        int saves = 0;
-        CrashProbeRun.Run(line => { if (line.StartsWith("saved")) Interlocked.Increment(ref saves); }, () =>
+        int saves = 0, scrolls = 0;
+        CrashProbeRun.Run(line =>
         {
+            if (!line.StartsWith("saved")) return;
+            Interlocked.Increment(ref saves);
+            Volatile.Write(ref scrolls, int.Parse(line.Split(' ')[3], System.Globalization.CultureInfo.InvariantCulture));
+        }, () =>
+        {
+            // Killed only once it has dug deep enough to scroll, however slowly a loaded machine lets it dig.
             var watch = Stopwatch.StartNew();
-            while (Volatile.Read(ref saves) < 40 && watch.Elapsed < TimeSpan.FromSeconds(60)) Thread.Sleep(10);
-            Assert.True(Volatile.Read(ref saves) >= 40, "the probe did not save");
+            while ((Volatile.Read(ref saves) < 40 || Volatile.Read(ref scrolls) < 1) && watch.Elapsed < TimeSpan.FromSeconds(60)) Thread.Sleep(10);
+            Assert.True(Volatile.Read(ref saves) >= 40 && Volatile.Read(ref scrolls) >= 1, "the probe did not dig and save");
             Thread.Sleep(137); // somewhere inside the saving
         }, "mine", folder.Path);
         output.WriteLine($"killed after {saves} saves");
