@@ -14,6 +14,9 @@ public static class DialogTemplates
     public static readonly Template Toast = new("Toast", BuildToast);
     public static readonly Template ProgressLayout = new("ProgressLayout", BuildProgressLayout);
 
+    /// <summary>The smallest a title shrinks to so that it fits its band.</summary>
+    public const float MinTitleFontSize = 22;
+
     /// <summary>
     /// A dialog root stretched over the screen: modal, fading in, a dimmed backdrop that hides the dialog
     /// on a tap, and a centred rounded panel that pops in. Subclass templates fill the panel.
@@ -58,6 +61,10 @@ public static class DialogTemplates
         title.OutlineColor = look.TitleOutline;
         title.OutlineDistance = new Vector2(2, 2);
         title.Wrap = HorizontalWrap.Overflow;
+        // A long title (or a long translation) shrinks rather than run under the close button.
+        title.BestFit = true;
+        title.MaxSize = look.TitleFontSize;
+        title.MinSize = MinTitleFontSize;
         return title.GameObject.AddComponent<TermLabel>();
     }
 
