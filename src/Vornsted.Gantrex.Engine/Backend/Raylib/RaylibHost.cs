@@ -10,8 +10,12 @@ namespace Vornsted.Gantrex.Engine.Backend.Raylib;
 /// </summary>
 public static class RaylibHost
 {
-    /// <summary>Runs the game until the window closes or the game quits; returns the process exit code.</summary>
-    public static int Run(HostOptions options, Action<World> registerScenes)
+    /// <summary>
+    /// Runs the game until the window closes or the game quits; returns the process exit code.
+    /// <paramref name="warmUp"/>, when given, runs on a spare core while the window opens: what the first
+    /// frame will ask for that thread-safe caches can hold (the first scene's pictures, say).
+    /// </summary>
+    public static int Run(HostOptions options, Action<World> registerScenes, Action? warmUp = null)
     {
         // From here on, a terminate, interrupt or hang-up ends the game as closing the window does.
         using var signals = QuitSignals.Register();
@@ -33,6 +37,8 @@ public static class RaylibHost
             return 1;
         }
 
+        StartupProfile.Start(options.DataFolder);
+        if (warmUp is not null) BackgroundWork.Start(warmUp, "warming up");
         var world = World.Reset();
         AppInfo.DataFolder = options.DataFolder;
         if (options.Language is not null) AppInfo.SystemLanguage = options.Language;
