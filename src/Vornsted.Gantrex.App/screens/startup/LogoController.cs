@@ -70,6 +70,7 @@ public class LogoController : Behaviour
     private static void OnHomeShown(SceneLoad load)
     {
         Log.Info(HomeShownLine);
+        StartupProfile.Finish();
         if (Context.Instance is not null) Context.MusicPlayer.PlayMusic(GameAudioAssets.MainMusic);
     }
 }

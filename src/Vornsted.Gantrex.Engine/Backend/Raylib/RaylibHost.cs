@@ -10,6 +10,8 @@ namespace Vornsted.Gantrex.Engine.Backend.Raylib;
 /// </summary>
 public static class RaylibHost
 {
+    private const int StartupProfileFrames = 600;
+
     /// <summary>
     /// Runs the game until the window closes or the game quits; returns the process exit code.
     /// <paramref name="warmUp"/>, when given, runs on a spare core while the window opens: what the first
@@ -44,6 +46,18 @@ public static class RaylibHost
         if (options.Language is not null) AppInfo.SystemLanguage = options.Language;
         Preferences.Store = new FilePreferenceStore(Path.Combine(options.DataFolder, "preferences.json"));
         Clock.Current = new SystemClock();
+        EngineSystems.Install(world);
+        world.GetOrAddSystem<AudioSystem>(); // keeps the device fed (with silence when nothing plays)
+
+        // The first scene is built on a spare core while the window opens (a fifth of a second of the
+        // main thread waiting on the display): a build only makes objects, pictures and the save's
+        // services, and nothing else touches the world until it is done.
+        Screen.SetSize(options.Width, options.Height);
+        var firstScene = Task.Run(() =>
+        {
+            registerScenes(world);
+            world.LoadNow(0);
+        });
 
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
@@ -51,6 +65,8 @@ public static class RaylibHost
         if (!RL.IsWindowReady())
         {
             Log.Error("[Host] could not open a window (is a display available?)");
+            firstScene.GetAwaiter().GetResult();
+            world.Quit(); // the save opened meanwhile is closed as on any quit
             return 2;
         }
         X11DisplayLoss.Watch(() =>
@@ -65,16 +81,13 @@ public static class RaylibHost
 
         var backend = new RaylibRenderBackend();
         var audio = RaylibAudioOutput.Open();
+        firstScene.GetAwaiter().GetResult();
         world.SetService<IRenderBackend>(backend);
         world.SetService<IAudioOutput>(audio);
-        EngineSystems.Install(world);
-        world.GetOrAddSystem<AudioSystem>(); // keeps the device fed (with silence when nothing plays)
 
         var gestures = new DesktopGestures();
         var touches = new TouchSample[2];
         Screen.SetSize(RL.GetScreenWidth(), RL.GetScreenHeight());
-        registerScenes(world);
-        world.LoadNow(0);
 
         var window = new WindowEventGate();
         double played = 0;
@@ -116,6 +129,8 @@ public static class RaylibHost
             }
             RL.EndDrawing();
             if (GameTime.FrameCount == 1) Log.Info("[Host] first frame drawn");
+            // A start that never said it was over (a scene opened directly, a consent left open) records ten seconds.
+            if (GameTime.FrameCount == StartupProfileFrames) StartupProfile.Finish();
             if (screenshotTaken) break;
         }
 
