@@ -26,7 +26,7 @@ internal sealed class RaylibFontAtlas : IDisposable
     // serves both), followed by the smaller levels.
     private byte[] _pixels;
     private int _width, _height, _levels;
-    private int _penX = Padding, _shelfY = Padding, _shelfHeight;
+    private readonly ShelfPacker _packer;
     private int _dirtyFrom = int.MaxValue, _dirtyTo = -1;
     private Texture2D _texture;
     private int _fallback = -1;
@@ -48,6 +48,7 @@ internal sealed class RaylibFontAtlas : IDisposable
         // Room for the letters, digits and signs of a screen or two; it doubles when a language needs more.
         _width = Math.Clamp(NextPowerOfTwo(pixelHeight * 12), 128, MaxSide);
         _height = Math.Max(64, _width / 2);
+        _packer = new ShelfPacker(_width, _height, Padding, MaxSide);
         _levels = MipChain.Levels(_width, _height);
         _pixels = new byte[MipChain.Size(_width, _height, _levels)];
         _texture = NewTexture();
@@ -126,29 +127,16 @@ internal sealed class RaylibFontAtlas : IDisposable
         finally { RL.UnloadFontData(infos, cps.Length); }
     }
 
-    // Shelves left to right, top to bottom; a full atlas doubles and keeps every glyph where it was.
+    // A full atlas doubles and keeps every glyph where it was.
     private bool Place(int w, int h, out int x, out int y)
     {
-        while (true)
-        {
-            if (_penX + w + Padding > _width) { _shelfY += _shelfHeight + Padding; _penX = Padding; _shelfHeight = 0; }
-            if (_penX + w + Padding <= _width && _shelfY + h + Padding <= _height)
-            {
-                x = _penX;
-                y = _shelfY;
-                _penX += w + 2 * Padding;
-                _shelfHeight = Math.Max(_shelfHeight, h + Padding);
-                return true;
-            }
-            if (!Grow(w)) { x = y = 0; return false; }
-        }
+        if (!_packer.Place(w, h, out x, out y, out bool grew)) return false;
+        if (grew) Grow(_packer.Width, _packer.Height);
+        return true;
     }
 
-    private bool Grow(int glyphWidth)
+    private void Grow(int width, int height)
     {
-        bool wider = glyphWidth + 2 * Padding > _width || _height >= _width * 2;
-        int width = wider ? _width * 2 : _width, height = wider ? _height : _height * 2;
-        if (width > MaxSide || height > MaxSide) return false;
         int levels = MipChain.Levels(width, height);
         var pixels = new byte[MipChain.Size(width, height, levels)];
         for (int row = 0; row < _height; row++) Array.Copy(_pixels, row * _width * 4, pixels, row * width * 4, _width * 4);
@@ -158,7 +146,6 @@ internal sealed class RaylibFontAtlas : IDisposable
         _height = height;
         _levels = levels;
         Replace();
-        return true;
     }
 
     private unsafe Texture2D NewTexture()
