@@ -229,6 +229,17 @@ public static class Resources
 
     public static bool IsSpriteRegistered(string name) { lock (Gate) return SpriteFactories.ContainsKey(name); }
 
+    /// <summary>Registers <paramref name="factory"/> unless a sprite of that name is registered already (in one step, so two threads never both register).</summary>
+    public static bool TryRegisterSprite(string name, Func<Sprite> factory)
+    {
+        lock (Gate)
+        {
+            if (SpriteFactories.ContainsKey(name)) return false;
+            SpriteFactories[name] = factory;
+            return true;
+        }
+    }
+
     public static void UnregisterSprite(string name)
     {
         lock (Gate) { SpriteFactories.Remove(name); Sprites.Remove(name); Baking.Remove(name); }

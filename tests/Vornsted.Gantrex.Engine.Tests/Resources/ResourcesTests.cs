@@ -179,6 +179,17 @@ public sealed class ResourcesTests : IDisposable
     }
 
     [Fact]
+    public void Registering_only_when_absent_keeps_the_first_factory()
+    {
+        var first = new Texture("first", 1, 1, new[] { Color.White });
+        var second = new Texture("second", 1, 1, new[] { Color.Black });
+        Assert.True(Engine.Resources.TryRegisterSprite("once", () => new Sprite("once", first)));
+        Assert.False(Engine.Resources.TryRegisterSprite("once", () => new Sprite("once", second)));
+        Assert.Same(first, Engine.Resources.LoadSprite("once").Texture);
+        Engine.Resources.UnregisterSprite("once");
+    }
+
+    [Fact]
     public void A_bake_that_throws_is_not_remembered_and_the_next_ask_bakes_again()
     {
         int calls = 0;
