@@ -45,13 +45,12 @@ internal sealed class RaylibFontAtlas : IDisposable
         _file = file;
         _face = face;
         PixelHeight = pixelHeight;
-        // Room for the letters, digits and signs of a screen or two; it doubles when a language needs more.
-        _width = Math.Clamp(NextPowerOfTwo(pixelHeight * 12), 128, MaxSide);
+        // Room for the letters and digits of a screen; it doubles when the game needs more.
+        _width = Math.Clamp(NextPowerOfTwo(pixelHeight * 6), 128, MaxSide);
         _height = Math.Max(64, _width / 2);
         _packer = new ShelfPacker(_width, _height, Padding, MaxSide);
         _levels = MipChain.Levels(_width, _height);
         _pixels = new byte[MipChain.Size(_width, _height, _levels)];
-        _texture = NewTexture();
     }
 
     /// <summary>Rasterises whatever glyphs of <paramref name="text"/> are not in the atlas yet and uploads them.</summary>
@@ -172,7 +171,7 @@ internal sealed class RaylibFontAtlas : IDisposable
     {
         // Quads already queued point at the old texture (and, after a growth, the old coordinates): draw them first.
         Rlgl.DrawRenderBatchActive();
-        RL.UnloadTexture(_texture);
+        if (_texture.Id != 0) RL.UnloadTexture(_texture);
         _texture = NewTexture();
         _dirtyFrom = int.MaxValue;
         _dirtyTo = -1;
@@ -185,7 +184,10 @@ internal sealed class RaylibFontAtlas : IDisposable
         return p;
     }
 
-    public void Dispose() => RL.UnloadTexture(_texture);
+    public void Dispose()
+    {
+        if (_texture.Id != 0) RL.UnloadTexture(_texture);
+    }
 
     /// <summary>A font file's bytes in native memory, shared by the atlases of every size.</summary>
     internal sealed class FontFile : IDisposable

@@ -44,17 +44,17 @@ public static class RaylibHost
         var world = World.Reset();
         AppInfo.DataFolder = options.DataFolder;
         if (options.Language is not null) AppInfo.SystemLanguage = options.Language;
-        Preferences.Store = new FilePreferenceStore(Path.Combine(options.DataFolder, "preferences.json"));
         Clock.Current = new SystemClock();
         EngineSystems.Install(world);
         world.GetOrAddSystem<AudioSystem>(); // keeps the device fed (with silence when nothing plays)
 
-        // The first scene is built on a spare core while the window opens (a fifth of a second of the
-        // main thread waiting on the display): a build only makes objects, pictures and the save's
-        // services, and nothing else touches the world until it is done.
+        // The preferences are read and the first scene is built on a spare core while the window opens
+        // (a fifth of a second of the main thread waiting on the display): a build only makes objects,
+        // pictures and the save's services, and nothing else touches the world until it is done.
         Screen.SetSize(options.Width, options.Height);
         var firstScene = Task.Run(() =>
         {
+            Preferences.Store = new FilePreferenceStore(Path.Combine(options.DataFolder, "preferences.json"));
             registerScenes(world);
             world.LoadNow(0);
         });
@@ -69,21 +69,21 @@ public static class RaylibHost
             world.Quit(); // the save opened meanwhile is closed as on any quit
             return 2;
         }
-        X11DisplayLoss.Watch(() =>
-        {
-            world.Quit();
-            Preferences.Save();
-        });
         RL.SetExitKey(KeyboardKey.Null); // Escape is the game's back key
         RL.SetWindowMinSize(180, 320);
-        RL.SetTargetFPS(GameTime.TargetFrameRate);
-        int appliedFps = GameTime.TargetFrameRate;
 
         var backend = new RaylibRenderBackend();
         var audio = RaylibAudioOutput.Open();
         firstScene.GetAwaiter().GetResult();
         world.SetService<IRenderBackend>(backend);
         world.SetService<IAudioOutput>(audio);
+        X11DisplayLoss.Watch(() =>
+        {
+            world.Quit();
+            Preferences.Save();
+        });
+        RL.SetTargetFPS(GameTime.TargetFrameRate);
+        int appliedFps = GameTime.TargetFrameRate;
 
         var gestures = new DesktopGestures();
         var touches = new TouchSample[2];
