@@ -41,22 +41,22 @@ public static class RaylibHost
 
         StartupProfile.Start(options.DataFolder);
         if (warmUp is not null) BackgroundWork.Start(warmUp, "warming up");
-        var world = World.Reset();
-        AppInfo.DataFolder = options.DataFolder;
-        if (options.Language is not null) AppInfo.SystemLanguage = options.Language;
-        Clock.Current = new SystemClock();
-        EngineSystems.Install(world);
-        world.GetOrAddSystem<AudioSystem>(); // keeps the device fed (with silence when nothing plays)
-
-        // The preferences are read and the first scene is built on a spare core while the window opens
-        // (a fifth of a second of the main thread waiting on the display): a build only makes objects,
-        // pictures and the save's services, and nothing else touches the world until it is done.
-        Screen.SetSize(options.Width, options.Height);
+        // The world is set up, the preferences read and the first scene built on a spare core while the
+        // window opens (a fifth of a second of the main thread waiting on the display): a build only makes
+        // objects, pictures and the save's services, and nothing else touches the world until it is done.
         var firstScene = Task.Run(() =>
         {
+            var built = World.Reset();
+            AppInfo.DataFolder = options.DataFolder;
+            if (options.Language is not null) AppInfo.SystemLanguage = options.Language;
             Preferences.Store = new FilePreferenceStore(Path.Combine(options.DataFolder, "preferences.json"));
-            registerScenes(world);
-            world.LoadNow(0);
+            Clock.Current = new SystemClock();
+            EngineSystems.Install(built);
+            built.GetOrAddSystem<AudioSystem>(); // keeps the device fed (with silence when nothing plays)
+            Screen.SetSize(options.Width, options.Height);
+            registerScenes(built);
+            built.LoadNow(0);
+            return built;
         });
 
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -65,8 +65,7 @@ public static class RaylibHost
         if (!RL.IsWindowReady())
         {
             Log.Error("[Host] could not open a window (is a display available?)");
-            firstScene.GetAwaiter().GetResult();
-            world.Quit(); // the save opened meanwhile is closed as on any quit
+            firstScene.GetAwaiter().GetResult().Quit(); // the save opened meanwhile is closed as on any quit
             return 2;
         }
         RL.SetExitKey(KeyboardKey.Null); // Escape is the game's back key
@@ -74,7 +73,7 @@ public static class RaylibHost
 
         var backend = new RaylibRenderBackend();
         var audio = RaylibAudioOutput.Open();
-        firstScene.GetAwaiter().GetResult();
+        var world = firstScene.GetAwaiter().GetResult();
         world.SetService<IRenderBackend>(backend);
         world.SetService<IAudioOutput>(audio);
         X11DisplayLoss.Watch(() =>
