@@ -12,20 +12,28 @@ HomeSceneOptions game;
 DemoSceneOptions demo;
 DemoOptions dialogDemos;
 OpenOptions open;
+bool looking;
+PlayOptions play;
+PresetOptions preset;
 string? bankMapDemo;
+string? labDemo;
 CloudDirOption cloud;
 bool startupScreen;
 try
 {
     cloud = CloudDirOption.Split(args);
-    var bankMap = BankMapDemoOptions.Split(cloud.Rest);
+    var lab = LabDemoOptions.Split(cloud.Rest);
+    labDemo = lab.Demo;
+    var bankMap = BankMapDemoOptions.Split(lab.Rest);
     bankMapDemo = bankMap.Demo;
     open = OpenOptions.Split(bankMap.Rest);
     dialogDemos = DemoOptions.Split(open.Rest);
     demo = DemoSceneOptions.Split(dialogDemos.Rest);
-    game = HomeSceneOptions.Split(demo.Rest);
+    play = PlayOptions.Split(demo.Rest);
+    preset = PresetOptions.Split(play.Rest);
+    game = HomeSceneOptions.Split(preset.Rest);
     // Demos and screens opened to look at write to a folder of their own unless one is given.
-    bool looking = dialogDemos.Demo is not null || dialogDemos.Scenery is not null || dialogDemos.Mine is not null || open.Open is not null || bankMapDemo is not null;
+    looking = dialogDemos.Demo is not null || dialogDemos.Scenery is not null || dialogDemos.Mine is not null || open.Open is not null || bankMapDemo is not null || labDemo is not null;
     options = HostOptions.Parse(looking ? DemoOptions.WithOwnDataFolder(game.HostArgs) : game.HostArgs, "Oil Gantrex");
     // The plain start opens on the start-up screen: its pictures are painted while the window opens.
     startupScreen = !looking && !options.Demo && demo.Scene is null && game.StartScene is null;
@@ -38,6 +46,10 @@ catch (ArgumentException e)
 
 PumpDemoDriver.Requested = game.PumpDemo;
 if (game.Balances.Count > 0) DevBalances.Requested = game.Balances;
+play.Request();
+preset.Request();
+// Demos, screens opened to look at and the pump demo show what they are, without the first play's faces over them.
+Vornsted.Gantrex.App.Screens.TutorialChain.Off = looking || game.PumpDemo;
 return RaylibHost.Run(options, world =>
 {
     // Notices due while the game runs or is minimised go to the desktop; with no bus they wait for the game.
@@ -46,10 +58,12 @@ return RaylibHost.Run(options, world =>
     if (dialogDemos.Videos is { } videos) SponsorBreakAds.Mode = videos;
     if (cloud.Folder is { } cloudFolder) SavingHelper.CloudFolder = cloudFolder;
     if (dialogDemos.Demo is { } economyDemo && EconomyDemos.Names.Contains(economyDemo)) { EconomyDemos.Register(0, economyDemo); return; }
+    if (dialogDemos.Demo is { } chestDemo && ChestDemos.Names.Contains(chestDemo)) { ChestDemos.Register(0, chestDemo); return; }
     if (dialogDemos.Demo is { } dialogDemo) { DialogDemos.Register(0, dialogDemo); return; }
     if (dialogDemos.Mine is { } mine) { Vornsted.Gantrex.App.Minigames.Mine.MineDemos.Register(0, mine); return; }
     if (dialogDemos.Scenery is { } scenery) { SceneryDemo.Register(0, scenery.Location, scenery.Upgraded); return; }
     if (bankMapDemo is not null) { BankMapDemos.Register(bankMapDemo); return; }
+    if (labDemo is not null) { LabDemos.Register(labDemo); return; }
     if (open.Register()) return;
     if (demo.Register()) return;
     if (options.Demo) DemoScene.Register(0);

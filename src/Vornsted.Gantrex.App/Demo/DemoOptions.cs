@@ -5,7 +5,7 @@ namespace Vornsted.Gantrex.App.Demo;
 /// <summary>
 /// Command-line options of the dialog demos and the video setting, taken out before the rest is read:
 /// "--demo dialog|toast|sponsor", the economy demos ("--demo upgrades" and the others of
-/// <see cref="EconomyDemos"/>) and "--videos available|unavailable|cancel". A bare "--demo" stays for the host.
+/// <see cref="EconomyDemos"/>), the chest demos ("--demo chests" and the others of <see cref="ChestDemos"/>) and "--videos available|unavailable|cancel". A bare "--demo" stays for the host.
 /// </summary>
 public sealed class DemoOptions
 {
@@ -38,7 +38,7 @@ public sealed class DemoOptions
                 o.Mine = args[++i];
                 continue;
             }
-            if (args[i] == "--demo" && i + 1 < args.Count && (DialogDemos.Names.Contains(args[i + 1]) || EconomyDemos.Names.Contains(args[i + 1])))
+            if (args[i] == "--demo" && i + 1 < args.Count && (DialogDemos.Names.Contains(args[i + 1]) || EconomyDemos.Names.Contains(args[i + 1]) || ChestDemos.Names.Contains(args[i + 1])))
             {
                 o.Demo = args[++i];
                 continue;

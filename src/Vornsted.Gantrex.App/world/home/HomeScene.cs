@@ -42,12 +42,15 @@ public static class HomeScene
         SceneScreens.Install();
         LocationScene.InstallControllers(LocationType.HOME);
         ScenePanels.Install(LocationType.HOME);
+        HomeLocation.Install();
         // The canvas of the scene's own displays (the pump's combo bar), under the dialogs and help faces.
         var main = Canvas.Create(MainCanvasName, SceneScreens.CanvasSortOrder - 50);
         main.GameObject.Tag = MachineView.MainCanvasTag;
         HomeContainerViewController.Install(main.RectTransform);
         // After the canvases: the pump view places its combo bar on the main canvas when it is created.
-        new GameObject(ControllerName).AddComponent<MachineExtractionController>();
+        var pump = new GameObject(ControllerName).AddComponent<MachineExtractionController>();
+        BonusPanel.Build(main.RectTransform, pump);
+        HomeResetButton.Install(main.RectTransform);
         if (PumpDemoDriver.Requested) new GameObject("PumpDemo").AddComponent<PumpDemoDriver>();
     }
 
