@@ -173,8 +173,7 @@ public class BankExtrasTests
             }
             // The title's text, at the size it is drawn, stays within its inset (clear of the close button).
             var title = sale._title!.GetComponent<Text>()!;
-            float drawnWidth = title.PreferredWidth * title.ResolvedFontSize / title.FontSize;
-            Assert.True(drawnWidth <= title.RectTransform.Rect.Width + 0.5f, $"'{title.Value}' is {drawnWidth:0} wide in {title.RectTransform.Rect.Width:0}");
+            Assert.True(title.Layout.Width <= title.RectTransform.Rect.Width + 0.5f, $"'{title.Value}' is {title.Layout.Width:0} wide in {title.RectTransform.Rect.Width:0}");
         }
         finally
         {

@@ -70,8 +70,7 @@ public sealed class DialogTitleTests : IDisposable
         Assert.NotEmpty(titles);
         foreach (var title in titles)
         {
-            float drawn = title.PreferredWidth * title.ResolvedFontSize / title.FontSize;
-            Assert.True(drawn <= title.RectTransform.Rect.Width + 0.5f, $"'{title.Value}' is {drawn:0} wide in {title.RectTransform.Rect.Width:0}");
+            Assert.True(title.Layout.Width <= title.RectTransform.Rect.Width + 0.5f, $"'{title.Value}' is {title.Layout.Width:0} wide in {title.RectTransform.Rect.Width:0}");
         }
     }
 }
