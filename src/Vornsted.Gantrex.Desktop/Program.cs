@@ -35,6 +35,7 @@ return RaylibHost.Run(options, world =>
     // The preferences are open by now; the setting stays for later runs.
     if (dialogDemos.Videos is { } videos) SponsorBreakAds.Mode = videos;
     if (dialogDemos.Demo is { } economyDemo && EconomyDemos.Names.Contains(economyDemo)) { EconomyDemos.Register(0, economyDemo); return; }
+    if (dialogDemos.Demo is { } chestDemo && ChestDemos.Names.Contains(chestDemo)) { ChestDemos.Register(0, chestDemo); return; }
     if (dialogDemos.Demo is { } dialogDemo) { DialogDemos.Register(0, dialogDemo); return; }
     if (dialogDemos.Scenery is { } scenery) { SceneryDemo.Register(0, scenery.Location, scenery.Upgraded); return; }
     if (open.Register()) return;

@@ -29,12 +29,22 @@ internal static class DesktopRun
 
     private static string Dotnet => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host && File.Exists(host) ? host : "dotnet";
 
-    private static ProcessStartInfo Start(string file) => new(file)
+    private static ProcessStartInfo Start(string file)
     {
-        RedirectStandardOutput = true,
-        RedirectStandardError = true,
-        UseShellExecute = false,
-    };
+        var psi = new ProcessStartInfo(file)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        // The software renderer under Xvfb spreads one window over every core; a few threads each keep
+        // overlapping window tests from starving the machine (the game itself is left alone).
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable(SoftwareRendererThreads)))
+            psi.Environment[SoftwareRendererThreads] = "2";
+        return psi;
+    }
+
+    public const string SoftwareRendererThreads = "LP_NUM_THREADS";
 
     private static readonly string[] Xvfb = { "-a", "-s", "-screen 0 1024x1280x24" };
 
@@ -86,6 +96,26 @@ internal static class DesktopRun
         psi.Environment["GAME_DLL"] = DesktopDll;
         psi.Environment["GAME_TITLE"] = "Oil Gantrex";
         psi.Environment["GAME_INPUT"] = input;
+        return Wait(psi);
+    }
+
+    /// <summary>
+    /// Runs a bash script (under a virtual display when asked) with $GAME_DOTNET and $GAME_DLL set to start
+    /// the game and the arguments as "$@"; waits for the script to end.
+    /// </summary>
+    public static (int ExitCode, string Output) RunScript(string script, bool virtualDisplay, IDictionary<string, string>? environment, params string[] args)
+    {
+        var psi = Start(virtualDisplay ? "xvfb-run" : "bash");
+        if (virtualDisplay)
+        {
+            foreach (var a in Xvfb) psi.ArgumentList.Add(a);
+            psi.ArgumentList.Add("bash");
+        }
+        foreach (var a in new[] { "-c", script, "game" }) psi.ArgumentList.Add(a);
+        foreach (var a in args) psi.ArgumentList.Add(a);
+        psi.Environment["GAME_DOTNET"] = Dotnet;
+        psi.Environment["GAME_DLL"] = DesktopDll;
+        if (environment is not null) foreach (var (k, v) in environment) psi.Environment[k] = v;
         return Wait(psi);
     }
 

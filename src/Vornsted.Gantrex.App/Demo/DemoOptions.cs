@@ -31,7 +31,7 @@ public sealed class DemoOptions
         var o = new DemoOptions();
         for (int i = 0; i < args.Count; i++)
         {
-            if (args[i] == "--demo" && i + 1 < args.Count && (DialogDemos.Names.Contains(args[i + 1]) || EconomyDemos.Names.Contains(args[i + 1])))
+            if (args[i] == "--demo" && i + 1 < args.Count && (DialogDemos.Names.Contains(args[i + 1]) || EconomyDemos.Names.Contains(args[i + 1]) || ChestDemos.Names.Contains(args[i + 1])))
             {
                 o.Demo = args[++i];
                 continue;

@@ -16,18 +16,14 @@ public static class AppInfo
     /// <summary>Whether the internet counts as reachable (a setting on the desktop).</summary>
     public static bool InternetReachable { get; set; } = true;
 
-    /// <summary>Where the save and preferences live.</summary>
+    /// <summary>Where the save and preferences live (hosts set it; empty when the account has no home folder).</summary>
     public static string DataFolder { get; set; } = DefaultDataFolder();
 
     /// <summary>Opens links; hosts replace it (the headless host records instead of launching).</summary>
     public static Func<Uri, bool> UrlOpener { get; set; } = LaunchWithoutShell;
 
-    public static string DefaultDataFolder()
-    {
-        var baseDir = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData);
-        if (string.IsNullOrEmpty(baseDir)) baseDir = Path.Combine(Path.GetTempPath(), "user-data");
-        return Path.Combine(baseDir, "Gantrex");
-    }
+    /// <summary>The player's own data folder (see <see cref="DataFolders"/>); empty when there is none.</summary>
+    public static string DefaultDataFolder() => DataFolders.Default() ?? "";
 
     /// <summary>Opens an http, https or mailto link. Anything else is refused and logged.</summary>
     public static bool OpenUrl(string url)

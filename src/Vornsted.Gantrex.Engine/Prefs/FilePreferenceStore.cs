@@ -1,10 +1,13 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Vornsted.Gantrex.Engine;
 
 /// <summary>
-/// Preferences in a JSON file. Writes go to a temporary file that then replaces the real one, so a
-/// crash mid-write never leaves a half-written store. An unreadable file is logged and kept aside.
+/// Preferences in a JSON file. Writes go to a freshly created temporary file that then replaces the real
+/// one, so a crash mid-write never leaves a half-written store and nothing is written through a file or
+/// link someone else left in the way. An entry that cannot be read is skipped on its own; a file that is
+/// not a store at all is kept aside under a new name, never over an older copy.
 /// </summary>
 public sealed class FilePreferenceStore : MemoryPreferenceStore
 {
@@ -19,6 +22,9 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
 
     public string Path => _path;
 
+    /// <summary>Where a save is written before it replaces the store.</summary>
+    public string TemporaryPath => _path + ".tmp";
+
     /// <summary>Test seam: runs between writing the temporary file and replacing the real one.</summary>
     internal Action<string>? BeforeReplace { get; set; }
 
@@ -28,28 +34,59 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         try
         {
             using var doc = JsonDocument.Parse(File.ReadAllText(_path));
+            if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException($"the file holds {doc.RootElement.ValueKind}, not entries");
             foreach (var p in doc.RootElement.EnumerateObject())
             {
-                if (p.Value.ValueKind != JsonValueKind.Object) continue;
-                var type = p.Value.TryGetProperty("t", out var t) ? t.GetString() : null;
-                if (!p.Value.TryGetProperty("v", out var v)) continue;
-                object? value = type switch
-                {
-                    "i" when v.TryGetInt32(out var i) => i,
-                    "f" when v.ValueKind == JsonValueKind.Number && v.TryGetSingle(out var f) => f,
-                    "f" when v.ValueKind == JsonValueKind.String && float.TryParse(v.GetString(), System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var nf) => nf,
-                    "s" when v.ValueKind == JsonValueKind.String => v.GetString()!,
-                    _ => null,
-                };
-                if (value is not null) Values[p.Name] = value;
+                if (Read(p.Value) is { } value) Values[p.Name] = value;
+                else Log.Warning($"[Preferences] skipped the unreadable entry \"{p.Name}\": {p.Value.GetRawText()}");
             }
         }
-        catch (Exception e)
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
-            var aside = _path + ".broken";
-            Log.Error($"[Preferences] could not read {_path} ({e.Message}); kept it as {aside} and started empty");
-            try { File.Copy(_path, aside, true); } catch { /* best effort */ }
+            var aside = KeepAside();
+            Log.Error($"[Preferences] could not read {_path} ({e.Message}); kept it as {aside ?? "nothing (it could not be copied)"} and started empty");
             Values.Clear();
+        }
+    }
+
+    // An entry {"t": kind, "v": value} of a kind it really holds; null for anything else.
+    private static object? Read(JsonElement entry)
+    {
+        if (entry.ValueKind != JsonValueKind.Object
+            || !entry.TryGetProperty("t", out var t) || t.ValueKind != JsonValueKind.String
+            || !entry.TryGetProperty("v", out var v)) return null;
+        switch (t.GetString())
+        {
+            case "i":
+                return v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out var i) ? i : null;
+            case "f":
+                float f;
+                if (v.ValueKind == JsonValueKind.Number && v.TryGetSingle(out f)) { }
+                else if (v.ValueKind == JsonValueKind.String && float.TryParse(v.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out f)) { }
+                else return null;
+                // A volume of NaN or infinity would play at any loudness: not a value.
+                return float.IsFinite(f) ? f : null;
+            case "s":
+                return v.ValueKind == JsonValueKind.String ? v.GetString() : null;
+            default:
+                return null;
+        }
+    }
+
+    // A copy beside the store with the time in its name; an older copy is never overwritten.
+    private string? KeepAside()
+    {
+        string stamp = new DateTime(Clock.LocalTicks).ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        string aside = _path + ".broken-" + stamp;
+        for (int n = 2; File.Exists(aside); n++) aside = _path + ".broken-" + stamp + "-" + n;
+        try
+        {
+            File.Copy(_path, aside, overwrite: false);
+            return aside;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
         }
     }
 
@@ -74,8 +111,12 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
         {
             var dir = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(_path))!;
             Directory.CreateDirectory(dir);
-            var tmp = _path + ".tmp";
-            using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
+            var tmp = TemporaryPath;
+            // Whatever is in the way (a torn earlier write, or a link planted there) goes, and the file is made new.
+            File.Delete(tmp);
+            var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None };
+            if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            using (var fs = new FileStream(tmp, options))
             using (var w = new StreamWriter(fs))
             {
                 w.Write(json);

@@ -30,6 +30,9 @@ public class DataHelper : Behaviour
     /// <summary>The cache holds the whole database.</summary>
     public bool IsLoaded { get; private set; }
 
+    /// <summary>What the player must be told about the save (a damaged file, writing that fails); scenes' dialog hosts show it.</summary>
+    public SaveNotices Notices { get; } = new();
+
     // ---- creation -----------------------------------------------------------------------------
 
     protected override void OnCreate()
@@ -37,8 +40,20 @@ public class DataHelper : Behaviour
         _context = GetComponent<Context>();
         if (IsRedundantCopy()) return;
         var types = GetDatabaseTypes();
-        Data = GetNewDataContainer(types);
-        foreach (var type in types) LoadTableMethod.MakeGenericMethod(type).Invoke(this, null);
+        try
+        {
+            Data = GetNewDataContainer(types);
+            foreach (var type in types) LoadTableMethod.MakeGenericMethod(type).Invoke(this, null);
+        }
+        catch (Exception e)
+        {
+            // The game goes on from memory; the player is told nothing is saved.
+            Log.Exception(e is TargetInvocationException { InnerException: { } inner } ? inner : e, "opening the save");
+            (Data as SqliteDataContainer)?.OnDestroy();
+            Data = null;
+            _cache.Clear();
+            Notices.Raise(SaveNoticeKinds.Unavailable(AppInfo.DataFolder));
+        }
         IsLoaded = true;
         CheckVersionMarker();
         AfterLoad();
@@ -49,7 +64,7 @@ public class DataHelper : Behaviour
     protected virtual IDataContainer GetNewDataContainer(Type[] types)
     {
         var manager = GetComponent<SqliteManager>() ?? GameObject.AddComponent<SqliteManager>();
-        return new SqliteDataContainer(manager, types);
+        return new SqliteDataContainer(manager, types, Notices);
     }
 
     /// <summary>Runs after the cache is complete and the version marker was checked.</summary>
@@ -59,7 +74,7 @@ public class DataHelper : Behaviour
     {
         var table = TableOf(typeof(T));
         var mapping = TableMapping.Of<T>();
-        foreach (var record in Data!.GetData<T>())
+        foreach (var record in Data!.GetLoadedData<T>())
         {
             var key = mapping.GetKey(record);
             if (key is not null) table[key] = record;
@@ -67,21 +82,29 @@ public class DataHelper : Behaviour
     }
 
     /// <summary>
-    /// Empties a store that has no version marker (an install that predates it) and stamps the marker.
-    /// A damaged marker is stamped again rather than taken as absent: it must never cost the player the save.
+    /// Stamps the version marker on a fresh store. An absent marker empties the store only when nothing
+    /// else is in it (an install that predates the marker); beside a player's progress, or damaged, it is
+    /// stamped again and logged: the marker must never cost the player the save.
     /// </summary>
     public void CheckVersionMarker()
     {
         var marker = Get<HashedLong>(OVERRIDE_NEW_VERSION);
         if (marker is null)
         {
-            Clear();
+            int others = _cache.Values.Sum(t => t.Count);
+            if (others == 0)
+            {
+                Clear();
+                SetLong(OVERRIDE_NEW_VERSION, 1);
+                return;
+            }
+            Log.Warning($"[Save] version marker missing beside {others} saved values; stamped again, save kept");
             SetLong(OVERRIDE_NEW_VERSION, 1);
             return;
         }
         if (!Passes(marker))
         {
-            Log.Error($"[Save] version marker damaged (v={marker.ValueText()}; h={marker.Hash}); stamped again, save kept");
+            Log.Error($"[Save] version marker damaged (v={marker.DamagedValue ?? marker.ValueText()}; h={marker.Hash}); stamped again, save kept");
             SetLong(OVERRIDE_NEW_VERSION, 1);
         }
         else if (marker.Value != 1)
@@ -242,20 +265,23 @@ public class DataHelper : Behaviour
     // ---- digest -------------------------------------------------------------------------------
 
     /// <summary>
-    /// Passes a default value or one whose digest matches. Otherwise resets the value to its default in
-    /// the cache and the database and throws.
+    /// Passes a default value or one whose digest matches. Otherwise (a changed value, or one that could
+    /// not be read) the value is reset to its default in the cache and the database and the damage is
+    /// logged; the caller goes on with the default, so the change that found it is not lost.
     /// </summary>
-    public void Check<T>(T record) where T : class, IHashedRecord
+    public bool Check<T>(T record) where T : class, IHashedRecord
     {
-        if (Passes(record)) return;
-        string name = record.PrefName, valueText = record.ValueText(), storedHash = record.Hash, digestText = record.GetStringForHash();
+        if (Passes(record)) return true;
+        string name = record.PrefName, valueText = record.DamagedValue ?? record.ValueText(), storedHash = record.Hash;
+        string digestText = name + valueText;
         record.Reset();
         SetRecord(record);
-        throw new DataCorruptedException("Value for '" + name + "' corrupted: v=" + valueText + "; h=" + storedHash + "; hs=" + digestText);
+        Log.Error("Value for '" + name + "' corrupted: v=" + valueText + "; h=" + storedHash + "; hs=" + digestText);
+        return false;
     }
 
     private bool Passes(IHashedRecord record)
-        => record.IsDefault() || string.Equals(GetHash(record), record.Hash, StringComparison.Ordinal);
+        => record.DamagedValue is null && (record.IsDefault() || string.Equals(GetHash(record), record.Hash, StringComparison.Ordinal));
 
     /// <summary>MD5 of the name followed by the value's text, as 32 lowercase hex digits; empty for an empty text.</summary>
     public string GetHash<T>(T record) where T : class, IHashedRecord => Digest(record.GetStringForHash());
@@ -286,13 +312,44 @@ public class DataHelper : Behaviour
     public virtual Dictionary<Type, object[]> GetData()
         => _cache.ToDictionary(kv => kv.Key, kv => kv.Value.Values.ToArray());
 
-    /// <summary>Replaces everything with the given records, keeping the digests they carry.</summary>
+    /// <summary>
+    /// Replaces everything with the given records, keeping the digests they carry, in one transaction.
+    /// The records are checked first (each of a type of the store, with a name); on a bad one nothing is
+    /// replaced and the error says which.
+    /// </summary>
     public virtual void ApplyData(IReadOnlyDictionary<Type, object[]> data)
     {
-        Clear();
-        foreach (var (_, records) in data)
+        var types = GetDatabaseTypes();
+        foreach (var (type, records) in data)
+        {
+            if (!types.Contains(type)) throw new ArgumentException($"{type.Name} is not a record type of the save.", nameof(data));
+            var mapping = TableMapping.Of(type);
             foreach (var record in records)
-                SetRecord(record);
+            {
+                if (record is null || record.GetType() != type) throw new ArgumentException($"A {type.Name} entry is not a {type.Name}.", nameof(data));
+                if (mapping.GetKey(record) is null or "") throw new ArgumentException($"A {type.Name} record has no name.", nameof(data));
+            }
+        }
+        RunBatch(() =>
+        {
+            Clear();
+            foreach (var (_, records) in data)
+                foreach (var record in records)
+                    SetRecord(record);
+        });
+    }
+
+    /// <summary>
+    /// Runs <paramref name="changes"/> as one group: every change made inside reaches the database in one
+    /// transaction, all of them or none, even if the game is killed. Reads inside see the changes at once.
+    /// If <paramref name="changes"/> throws, what it changed so far is written as a group and the error goes on.
+    /// </summary>
+    public void RunBatch(Action changes)
+    {
+        var data = Data;
+        data?.BeginGroup();
+        try { changes(); }
+        finally { data?.EndGroup(); }
     }
 
     // ---- pause and close ----------------------------------------------------------------------

@@ -16,6 +16,9 @@ public abstract class HashedData<T> : IHashedRecord
     public T Value { get; set; } = default!;
     public string Hash { get; set; } = "";
 
+    /// <summary>The text of a stored value that could not be read as a value (null when it could); such a record is damaged.</summary>
+    [Ignore] public string? DamagedValue { get; set; }
+
     public abstract bool IsDefault();
     public abstract T GetDefault();
 
@@ -29,6 +32,7 @@ public abstract class HashedData<T> : IHashedRecord
     {
         Value = GetDefault();
         Hash = "";
+        DamagedValue = null;
     }
 
     public override string ToString() => $"{GetType().Name}({PrefName}={ValueText()})";

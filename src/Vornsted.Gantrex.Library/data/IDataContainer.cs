@@ -12,6 +12,9 @@ public interface IDataContainer
     /// <summary>Every row of T's table, read now.</summary>
     T[] GetData<T>() where T : class;
 
+    /// <summary>Every row of T's table as the store found it at start (read and checked with the whole file).</summary>
+    T[] GetLoadedData<T>() where T : class => GetData<T>();
+
     /// <summary>Drops pending writes and deletes every row of every table.</summary>
     void Clear();
 
@@ -20,4 +23,10 @@ public interface IDataContainer
 
     /// <summary>Writes everything pending before returning.</summary>
     void OnPause();
+
+    /// <summary>From here to <see cref="EndGroup"/>, changes are written together in one transaction (groups nest).</summary>
+    void BeginGroup() { }
+
+    /// <summary>Ends a group; when it is the outermost, its changes go to the writer at once.</summary>
+    void EndGroup() { }
 }

@@ -5,6 +5,8 @@ public interface IHashedRecord
 {
     string PrefName { get; }
     string Hash { get; set; }
+    /// <summary>The stored text of a value that could not be read; null when the value was read.</summary>
+    string? DamagedValue { get; set; }
     bool IsDefault();
     /// <summary>The value as it enters the digest (culture-independent).</summary>
     string ValueText();

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Vornsted.Gantrex.Engine;
+using Vornsted.Gantrex.Library.App;
 using Vornsted.Gantrex.Library.Audio;
+using Vornsted.Gantrex.Library.Data;
 
 namespace Vornsted.Gantrex.Library.UI;
 
@@ -20,6 +22,7 @@ public class DialogsContainer : Behaviour
     private DialogController? _dialogController;
     private GameObject? _progressLayout;
     private Toast? _currentToast;
+    private (SaveNotice Notice, ThreeButtonDialog Dialog)? _openNotice;
 
     /// <summary>The open dialogs, the one shown last at the end (empty before the host is created).</summary>
     public IReadOnlyList<GameObject> ActiveDialogs => _dialogController?.ActiveDialogs ?? Array.Empty<GameObject>();
@@ -29,6 +32,28 @@ public class DialogsContainer : Behaviour
     public GameObject? ProgressLayout => EngineObject.IsAlive(_progressLayout) ? _progressLayout : null;
 
     protected override void OnCreate() => EnsureController();
+
+    /// <summary>The save notice on screen now, if any.</summary>
+    public ThreeButtonDialog? SaveNoticeDialog => _openNotice?.Dialog;
+
+    // Whatever scene comes first shows what the save store has to tell, one notice at a time.
+    protected override void OnUpdate()
+    {
+        if (_openNotice is not null || Context.Instance is null) return;
+        var notices = Context.DataHelper?.Notices;
+        if (notices is null || notices.PendingCount == 0 || !notices.TryTake(out var notice)) return;
+        var dialog = ShowOneButtonDialog(notice.TitleTerm, notice.MessageTerm, null);
+        dialog.SetMessage(notice.MessageTerm, [.. notice.Parameters]).RemoveHideArea();
+        dialog.AddHiddenHandler(_ => _openNotice = null);
+        _openNotice = (notice, dialog);
+    }
+
+    // A notice still on screen when its scene goes was not read: the next scene's host shows it again.
+    protected override void OnDestroyed()
+    {
+        if (_openNotice is { } open && Context.Instance is not null) Context.DataHelper?.Notices.Return(open.Notice);
+        _openNotice = null;
+    }
 
     // A show may come from another object's creation step before this host was created.
     private DialogController EnsureController()

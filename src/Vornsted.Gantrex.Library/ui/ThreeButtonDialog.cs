@@ -1,4 +1,5 @@
 using Vornsted.Gantrex.Engine;
+using Vornsted.Gantrex.Library.Text;
 
 namespace Vornsted.Gantrex.Library.UI;
 
@@ -38,6 +39,13 @@ public class ThreeButtonDialog : Dialog
     public ThreeButtonDialog SetMessage(string textKey)
     {
         _txtMessage?.SetTerm(textKey);
+        return this;
+    }
+
+    /// <summary>A message term with {name} places filled in.</summary>
+    public ThreeButtonDialog SetMessage(string textKey, params TermParam[] parameters)
+    {
+        _txtMessage?.SetTerm(textKey, parameters);
         return this;
     }
 

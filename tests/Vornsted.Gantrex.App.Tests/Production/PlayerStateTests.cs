@@ -135,17 +135,17 @@ public sealed class PlayerStateTests : IDisposable
     }
 
     [Fact]
-    public void A_damaged_balance_fails_the_append_without_event_or_sound_and_reads_0_after()
+    public void A_damaged_balance_is_reset_and_the_append_goes_on_from_0_with_its_event_and_sound()
     {
         PlayerState.AppendMoneyCount(50, "c", 0);
         _events.Events.Clear();
         _sounds.Clear();
         Context.DataHelper.Get<HashedDouble>(PlayerState.MONEY)!.Value = 1e12; // changed behind the store's back
 
-        Assert.Throws<DataCorruptedException>(() => PlayerState.AppendMoneyCount(1, "c", 0));
-        Assert.Empty(_events.Events);
-        Assert.Empty(_sounds);
-        Assert.Equal(0, PlayerState.GetMoneyCount());
+        Assert.Equal(1, PlayerState.AppendMoneyCount(1, "c", 0));
+        Assert.Equal((1.0, 1.0, 0f), Payload(_events.Events.Single().Bundle!));
+        Assert.Equal(new[] { "money_up@0.4" }, _sounds);
+        Assert.Equal(1, PlayerState.GetMoneyCount());
     }
 
     [Fact]

@@ -33,11 +33,16 @@ internal class Recorder : Behaviour
 internal sealed class LogCapture : IDisposable
 {
     public readonly List<string> Errors = new();
+    public readonly List<string> Warnings = new();
     private readonly Action<Log.Level, string> _sink;
 
     public LogCapture()
     {
-        _sink = (level, message) => { if (level == Log.Level.Error) lock (Errors) Errors.Add(message); };
+        _sink = (level, message) =>
+        {
+            if (level == Log.Level.Error) lock (Errors) Errors.Add(message);
+            else if (level == Log.Level.Warning) lock (Warnings) Warnings.Add(message);
+        };
         Log.AddSink(_sink);
         Log.ConsoleEnabled = false;
     }

@@ -78,6 +78,58 @@ public class CrashTests(Xunit.Abstractions.ITestOutputHelper output)
         Assert.True(last.Ms - storedAt <= 2500, $"stored {stored} from {last.Ms - storedAt} ms before the last append {last.Value}");
     }
 
+    private const string Restarts = "ProgressResetUtils.RESTARTS";
+
+    [Fact]
+    public void A_store_killed_around_a_group_of_changes_holds_all_of_the_group_or_none_of_it()
+    {
+        using var folder = new TempFolder();
+        var dbPath = Path.Combine(folder.Path, SqliteManager.DefaultFileName);
+        long lastSeen = 0;
+        for (int round = 0; round < 3; round++)
+        {
+            var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+            psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Vornsted.Gantrex.CrashProbe.dll"));
+            psi.ArgumentList.Add(folder.Path);
+            psi.ArgumentList.Add(Restarts);
+            psi.ArgumentList.Add("group");
+            using var child = Process.Start(psi)!;
+            using var ready = new ManualResetEventSlim(false);
+            long printed = 0;
+            child.OutputDataReceived += (_, e) =>
+            {
+                if (e.Data is null) return;
+                if (e.Data.StartsWith("ready")) { ready.Set(); return; }
+                Interlocked.Exchange(ref printed, long.Parse(e.Data.Split(' ')[0]));
+            };
+            child.BeginOutputReadLine();
+            child.BeginErrorReadLine();
+            try
+            {
+                Assert.True(ready.Wait(TimeSpan.FromSeconds(60)), "the probe did not start");
+                long start = Interlocked.Read(ref printed);
+                var watch = Stopwatch.StartNew();
+                while (Interlocked.Read(ref printed) < start + 20 + 7 * round && watch.Elapsed < TimeSpan.FromSeconds(60)) Thread.Sleep(3);
+            }
+            finally
+            {
+                child.Kill(entireProcessTree: true); // SIGKILL, somewhere inside a group or its commit
+                child.WaitForExit();
+            }
+
+            var members = SaveFiles.Rows(dbPath, "HashedLong").Where(r => r.Name.StartsWith("CrashProbe.MEMBER_")).Select(r => long.Parse(r.Value)).ToList();
+            long restarts = long.Parse(SaveFiles.Rows(dbPath, "HashedLong").Single(r => r.Name == Restarts).Value);
+            output.WriteLine($"round {round}: {restarts} groups on disk, {Interlocked.Read(ref printed)} made");
+            Assert.Equal(CrashProbeMembers, members.Count);
+            Assert.All(members, m => Assert.Equal(restarts, m));
+            Assert.True(restarts > lastSeen, "no group reached the disk");
+            lastSeen = restarts;
+        }
+    }
+
+    // Values the probe sets in every group besides the restarts counter.
+    private const int CrashProbeMembers = 200;
+
     private static long ReadCommitted(string path)
     {
         if (!File.Exists(path)) return 0;

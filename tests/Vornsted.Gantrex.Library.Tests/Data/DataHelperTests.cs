@@ -33,10 +33,10 @@ public class DataHelperTests
             Db.Exec(file, "UPDATE HashedLong SET Value = 6 WHERE PrefName = 'a'");
 
         using var app = new AppHost(folder, ownsFolder: true).Start();
-        var error = Assert.Throws<DataCorruptedException>(() => app.Data.GetLong("a"));
+        using var log = new LogCapture();
+        Assert.Equal(0, app.Data.GetLong("a"));
 
-        Assert.Equal($"Value for 'a' corrupted: v=6; h={Md5("a5")}; hs=a6", error.Message);
-        Assert.IsAssignableFrom<SystemException>(error);
+        Assert.Equal(new[] { $"Error: Value for 'a' corrupted: v=6; h={Md5("a5")}; hs=a6" }, log.Lines);
         Assert.Equal(0, app.Data.GetLong("a"));
         Assert.Equal("", app.Data.Get<HashedLong>("a")!.Hash);
         app.Host.Pause();
@@ -44,8 +44,40 @@ public class DataHelperTests
         Assert.Equal((0L, ""), (Db.Row(check, "HashedLong", "a")!.Value.Value, Db.Row(check, "HashedLong", "a")!.Value.Hash));
     }
 
+    [Theory]
+    [InlineData("HashedDouble", "'lots'", "lots")]
+    [InlineData("HashedDouble", "NULL", "NULL")]
+    [InlineData("HashedLong", "'5 pumps'", "5 pumps")]
+    [InlineData("HashedLong", "NULL", "NULL")]
+    [InlineData("HashedString", "NULL", "NULL")]
+    public void A_value_cell_that_is_not_a_value_is_damage_reset_and_logged_with_its_name(string table, string cell, string shown)
+    {
+        using var folder = new TempFolder();
+        using (var first = new AppHost(folder).Start())
+        {
+            first.Data.SetDouble("v", 12.5);
+            first.Data.SetLong("v", 5);
+            first.Data.SetString("v", "text");
+        }
+        using (var file = SqliteManager.Open(folder.File(SqliteManager.DefaultFileName)))
+            Db.Exec(file, $"UPDATE {table} SET Value = {cell} WHERE PrefName = 'v'");
+
+        using var app = new AppHost(folder).Start();
+        using var log = new LogCapture();
+        object read = table switch { "HashedDouble" => app.Data.GetDouble("v"), "HashedLong" => app.Data.GetLong("v"), _ => app.Data.GetString("v") };
+        object expected = table switch { "HashedDouble" => 0.0, "HashedLong" => 0L, _ => "" };
+        Assert.Equal(expected, read);
+        Assert.Single(log.Lines, l => l.StartsWith("Error: Value for 'v' corrupted: v=" + shown + "; h=") && l.EndsWith("; hs=v" + shown));
+        // The other two values of that name are untouched; the reset one reaches the file as a default with no digest.
+        if (table != "HashedDouble") Assert.Equal(12.5, app.Data.GetDouble("v"));
+        if (table != "HashedLong") Assert.Equal(5, app.Data.GetLong("v"));
+        app.Host.Pause();
+        using var check = app.OpenFile();
+        Assert.Equal("", Db.Row(check, table, "v")!.Value.Hash);
+    }
+
     [Fact]
-    public void Appends_and_string_writes_check_the_digest_first()
+    public void Appends_and_string_writes_check_the_digest_first_and_go_on_from_the_default()
     {
         var folder = new TempFolder();
         using (var first = new AppHost(folder).Start())
@@ -60,13 +92,18 @@ public class DataHelperTests
         }
 
         using var app = new AppHost(folder, ownsFolder: true).Start();
-        Assert.Throws<DataCorruptedException>(() => app.Data.AppendDouble("money", 5));
-        Assert.Equal(0, app.Data.GetDouble("money"));
-        Assert.Throws<DataCorruptedException>(() => app.Data.SetString("name", "new"));
-        // The new text was not written over the damaged one; the default was.
-        Assert.Equal("", app.Data.GetString("name"));
+        using var log = new LogCapture();
+        Assert.Equal(5, app.Data.AppendDouble("money", 5));
         app.Data.SetString("name", "new");
         Assert.Equal("new", app.Data.GetString("name"));
+        Assert.Equal(2, log.Lines.Count(l => l.StartsWith("Error: Value for '")));
+        Assert.Contains(log.Lines, l => l.Contains("'money' corrupted: v=1000000000;"));
+        Assert.Contains(log.Lines, l => l.Contains("'name' corrupted: v=hacked;"));
+
+        // What the calls went on with is what reaches the file, with digests that pass.
+        var again = app.Restart();
+        using var _ = again;
+        Assert.Equal((5.0, "new"), (again.Data.GetDouble("money"), again.Data.GetString("name")));
     }
 
     [Fact]
@@ -196,21 +233,28 @@ public class DataHelperTests
     }
 
     [Fact]
-    public void A_store_without_the_version_marker_is_emptied_once_and_stamped()
+    public void A_missing_version_marker_beside_progress_is_stamped_again_and_nothing_is_wiped()
     {
-        var folder = new TempFolder();
+        using var folder = new TempFolder();
         var path = Path.Combine(folder.Path, SqliteManager.DefaultFileName);
-        using (var first = new AppHost(folder).Start()) first.Data.SetLong("old", 1);
+        using (var first = new AppHost(folder).Start())
+        {
+            first.Data.SetDouble("PlayerState.PRODUCTS", 18);
+            first.Data.SetString("name", "rig");
+        }
         using (var file = SqliteManager.Open(path)) Db.Exec(file, "DELETE FROM HashedLong WHERE PrefName = 'OverrideNewVersion'");
 
+        using var log = new LogCapture();
         using (var second = new AppHost(folder).Start())
         {
-            Assert.Equal(0, second.Data.GetLong("old"));
+            Assert.Equal(18, second.Data.GetDouble("PlayerState.PRODUCTS"));
+            Assert.Equal("rig", second.Data.GetString("name"));
             Assert.Equal(1, second.Data.GetLong(DataHelper.OVERRIDE_NEW_VERSION));
-            second.Data.SetLong("kept", 2);
         }
-        using var third = new AppHost(folder, ownsFolder: true).Start();
-        Assert.Equal(2, third.Data.GetLong("kept"));
+        Assert.Single(log.Lines, l => l.StartsWith("Warning") && l.Contains("version marker missing"));
+        using var file2 = SqliteManager.Open(path);
+        Assert.Equal(1L, Db.Value(file2, "HashedLong", DataHelper.OVERRIDE_NEW_VERSION));
+        Assert.Equal(18.0, Db.Value(file2, "HashedDouble", "PlayerState.PRODUCTS"));
     }
 
     [Theory]
@@ -278,7 +322,9 @@ public class DataHelperTests
         Assert.Equal(2.5, app.Data.GetDouble("d"));
         Assert.Equal("x", app.Data.GetString("s"));
         // Hashes are kept as they came, so a forged record still fails.
-        Assert.Throws<DataCorruptedException>(() => app.Data.GetLong("t"));
+        using var log = new LogCapture();
+        Assert.Equal(0, app.Data.GetLong("t"));
+        Assert.Contains(log.Lines, l => l.Contains("'t' corrupted"));
     }
 
     [Fact]

@@ -22,14 +22,12 @@ public class SqliteWriterTests
     }
 
     [Fact]
-    public void Many_changes_of_one_value_within_a_second_end_as_the_last_one()
+    public void Many_changes_of_one_value_within_a_second_wait_as_one_statement_and_end_as_the_last_one()
     {
         using var app = new AppHost(writerIntervalMs: -1).Start();
         for (int i = 1; i <= 1000; i++) app.Data.SetDouble("PlayerState.MONEY", i * 1.5);
-        // One statement per change, in order.
         var pending = app.Container.PendingCommands().Where(c => c.Params.Length > 0 && (string?)c.Params[0] == "PlayerState.MONEY").ToArray();
-        Assert.Equal(1000, pending.Length);
-        Assert.Equal(1500.0, pending[^1].Params[1]);
+        Assert.Equal(1500.0, Assert.Single(pending).Params[1]);
 
         var restarted = app.Restart();
         using var _ = restarted;
@@ -37,7 +35,7 @@ public class SqliteWriterTests
     }
 
     [Fact]
-    public void A_batch_writes_only_what_survives_it_and_ends_as_the_statements_in_order_would()
+    public void Pending_changes_keep_one_statement_per_row_and_end_as_the_statements_in_order_would()
     {
         using var app = new AppHost(writerIntervalMs: -1).Start();
         var stale = new HashedLong("stale", 9, "");
@@ -52,12 +50,12 @@ public class SqliteWriterTests
         app.Data.Delete(stale);
         app.Data.Set(new HashedLong("stale", 4, ""));                       // deleted, then written again
         app.Data.SetString("kept", "x");
-        Assert.Equal(before + 55, app.Container.PendingCount);
 
-        var batch = app.Container.PendingCommands();
-        var survivors = SqliteDataContainer.LastWordsOnly(batch);
-        Assert.Equal(new[] { "hot", "gone", "stale", "kept" }, survivors.Skip(before).Select(c => (string?)c.Params[0]).ToArray());
-        Assert.Equal(50L, survivors.Single(c => (string?)c.Params[0] == "hot").Params[1]);
+        var pending = app.Container.PendingCommands().Skip(before).ToArray();
+        Assert.Equal(new[] { "hot", "gone", "stale", "kept" }, pending.Select(c => (string?)c.Params[0]).ToArray());
+        Assert.Equal(50L, pending[0].Params[1]);
+        Assert.StartsWith("DELETE", pending[1].Sql);
+        Assert.StartsWith("INSERT", pending[2].Sql);
 
         app.Host.Pause();
         Assert.Equal(0, app.Container.PendingCount);
@@ -204,7 +202,7 @@ public class SqliteWriterTests
     }
 
     [Fact]
-    public void A_statement_that_fails_for_good_is_logged_and_skipped_and_the_rest_commit()
+    public void A_table_dropped_from_outside_is_made_again_and_its_change_lands_with_the_rest()
     {
         using var log = new LogCapture();
         using var app = new AppHost(writerIntervalMs: -1).Start();
@@ -212,14 +210,62 @@ public class SqliteWriterTests
         Db.Exec(other, "DROP TABLE HashedString");
 
         app.Data.SetLong("first", 1);
-        app.Data.SetString("lost", "no table");
+        app.Data.SetString("back", "table again");
         app.Data.SetLong("last", 3);
         app.Host.Pause();
 
         Assert.Equal(0, app.Container.PendingCount);
         Assert.Equal(1L, Db.Value(other, "HashedLong", "first"));
+        Assert.Equal("table again", Db.Value(other, "HashedString", "back"));
         Assert.Equal(3L, Db.Value(other, "HashedLong", "last"));
-        Assert.Contains(log.Lines, l => l.StartsWith("Error") && l.Contains("no such table: HashedString"));
+        Assert.Single(log.Lines, l => l.Contains("no such table: HashedString") && l.Contains("made again"));
+    }
+
+    [Fact]
+    public void A_group_reaches_the_writer_whole_when_it_ends_and_reads_inside_see_its_changes()
+    {
+        using var app = new AppHost(writerIntervalMs: -1).Start();
+        app.Host.Pause();
+        app.Data.SetLong("outside", 1);
+        int before = app.Container.PendingCount;
+
+        app.Data.RunBatch(() =>
+        {
+            for (int i = 0; i < 250; i++) app.Data.SetDouble("Reset.VALUE_" + i, 0);
+            app.Data.AppendLong("ProgressResetUtils.RESTARTS", 1);
+            app.Data.RunBatch(() => app.Data.SetString("inner", "x")); // joins the outer group
+            Assert.Equal(1, app.Data.GetLong("ProgressResetUtils.RESTARTS"));
+            Assert.Equal(before, app.Container.PendingCount);
+            app.Container.Flush(); // writes what came before the group, and nothing of the open group
+            Assert.Equal(0, app.Container.PendingCount);
+        });
+        Assert.Equal(252, app.Container.PendingCount);
+        using (var file = app.OpenFile())
+        {
+            Assert.Equal(1L, Db.Value(file, "HashedLong", "outside"));
+            Assert.Null(Db.Value(file, "HashedLong", "ProgressResetUtils.RESTARTS"));
+            Assert.Equal(0, Db.Count(file, "HashedDouble"));
+        }
+
+        app.Container.Flush();
+        using var check = app.OpenFile();
+        Assert.Equal(250, Db.Count(check, "HashedDouble"));
+        Assert.Equal((1L, "x"), ((long)Db.Value(check, "HashedLong", "ProgressResetUtils.RESTARTS")!, (string)Db.Value(check, "HashedString", "inner")!));
+    }
+
+    [Fact]
+    public void A_group_that_throws_is_written_as_far_as_it_went_and_the_error_goes_on()
+    {
+        using var app = new AppHost(writerIntervalMs: -1).Start();
+        Assert.Throws<InvalidOperationException>(() => app.Data.RunBatch(() =>
+        {
+            app.Data.SetLong("done", 1);
+            throw new InvalidOperationException("half way");
+        }));
+        app.Data.SetLong("later", 2); // not inside a group any more
+        app.Host.Pause();
+        using var file = app.OpenFile();
+        Assert.Equal((1L, 2L), ((long)Db.Value(file, "HashedLong", "done")!, (long)Db.Value(file, "HashedLong", "later")!));
     }
 
     /// <summary>A writer whose batches can be held at the start or made to fail once outside any statement.</summary>

@@ -9,11 +9,11 @@ public static class GameBalanceUtils
     public const long MIN_DIAMOND_PRICE = 1_000;
     public const long MAX_DIAMOND_PRICE = 1_000_000;
 
-    /// <summary>
-    /// The passive income per second the price follows. 0 (so the lowest price) until passive income is
-    /// built; it then reads the passive income here.
-    /// </summary>
-    internal static Func<long> PassiveExtraction { get; set; } = static () => 0;
+    /// <summary>The game's passive income: what the price follows unless a test puts another figure in.</summary>
+    internal static readonly Func<long> DefaultPassiveExtraction = PassiveExtractionUtils.GetPassiveExtraction;
+
+    /// <summary>The passive income per second the price follows (0, so the lowest price, before any passive upgrade).</summary>
+    internal static Func<long> PassiveExtraction { get; set; } = DefaultPassiveExtraction;
 
     /// <summary>1000 money per unit of passive income per second, held within 1,000..1,000,000, rounded to two digits.</summary>
     public static double GetDiamondPrice()

@@ -57,12 +57,13 @@ public sealed class CommonTopPanelController : Behaviour
     protected override void OnFirstFrame()
     {
         _locationController ??= FindObjectOfType<CommonLocationController>();
-        // The statistics, researches, constructor, forge, settings, chests and shop buttons join the
+        // The statistics, researches, constructor, forge, settings and shop buttons join the
         // panel, each wired here in this order, as their screens are built.
         Wire(_locationUpgradesButton, ShowLocationUpgradesDialog);
         Wire(_machineUpgradesButton, ShowMachineUpgradesDialog);
         Wire(_mapButton, MoveMap);
         Wire(_homeButton, MoveHome);
+        Wire(_chestsDialog, ShowChestsDialog);
         SetupMultiplier();
         _isChina = IsChina();
         if (_isChina)
@@ -162,4 +163,6 @@ public sealed class CommonTopPanelController : Behaviour
     }
 
     public void MoveHome() => Scenes.Load(LocationsContainer.Get(LocationType.HOME).SceneName);
+
+    public void ShowChestsDialog() => OilDialogsContainer.Find()?.ShowChestsDialog();
 }

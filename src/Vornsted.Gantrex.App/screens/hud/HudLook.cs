@@ -28,6 +28,8 @@ public static class HudLook
     public const float RoundButtonSize = 74;
     public const float RoundButtonTop = 82;
     public const float ButtonMargin = 12;
+    /// <summary>Between a round button's name and the round button under it.</summary>
+    public const float SecondRowGap = 34;
 
     // Bottom strip at home and its three buttons.
     public const float BottomStripHeight = 108;
@@ -39,6 +41,7 @@ public static class HudLook
 
     public static readonly ButtonStyle MapButton = new(Palette.Hex("#2F9BEA"), Radius: 36, Depth: 6);
     public static readonly ButtonStyle HomeButton = new(Palette.Hex("#5CC93B"), Radius: 36, Depth: 6);
+    public static readonly ButtonStyle ChestsButton = new(Palette.Hex("#FF9F1C"), Radius: 36, Depth: 6);
 
     public static readonly PanelStyle Badge = new(Palette.Hex("#FFD34D"), Palette.Hex("#F29B12"), Radius: 20, OutlineWidth: 3f,
         Outline: Palette.Hex("#8A4512"), ShadowBlur: 4, ShadowOffsetY: 3, HighlightAlpha: 0.35f);

@@ -41,10 +41,6 @@ public static class TopPanelBuilder
         back.Type = ImageType.Sliced;
 
         AddCounters(panel, location);
-        var chests = RectTransform.Create("ChestTarget", panel);
-        chests.AnchorMin = chests.AnchorMax = new Vector2(1, 1);
-        chests.AnchoredPosition = new Vector2(-40, -HudLook.TopStripHeight - 30);
-        chests.GameObject.Tag = ChestTargetTag;
 
         (controller._xBonus, controller._xBonusRate) = Badge(panel);
 
@@ -58,6 +54,12 @@ public static class TopPanelBuilder
         }
         if (location != LocationType.HOME)
             controller._homeButton = RoundButton(panel, "Home", HudLook.HomeButton, Resources.LoadSprite("house"), TermKeys.PanelHome, new Vector2(right, buttonsY));
+        // Chests everywhere, under the rightmost button: a dropped chest flies here.
+        controller._chestsDialog = RoundButton(panel, "Chests", HudLook.ChestsButton, PrizeArt.Chest(ChestType.GOLD), TermKeys.PanelChests,
+            new Vector2(-HudLook.ButtonMargin - HudLook.RoundButtonSize / 2, buttonsY - HudLook.RoundButtonSize - HudLook.SecondRowGap));
+        controller._chestsDialog.GameObject.Tag = ChestTargetTag;
+        controller._chestsDialog.GameObject.AddComponent<ChestsEffect>();
+        panel.GameObject.AddComponent<ChestResume>();
         // At home the upgrade buttons live in the bottom panel.
         if (location != LocationType.HOME && location != LocationType.NONE && LocationsContainer.Get(location).Upgrades.Count > 0)
         {

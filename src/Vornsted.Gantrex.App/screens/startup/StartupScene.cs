@@ -19,7 +19,7 @@ public static class StartupScene
 
     public static void Build()
     {
-        ApplicationObject.Create();
+        GameApplication.Create();
 
         var camera = new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
         camera.BackgroundColor = StartupArt.DuskTop;
@@ -55,6 +55,8 @@ public static class StartupScene
             "", 18, new Color(255, 255, 255, 150));
 
         var dialogs = ScreenUi.Stretched("Dialogs", root);
+        // Tells what the save store must say (a damaged save, one that cannot be written) over the consent.
+        new GameObject("Save notices").AddComponent<DialogsContainer>()._parentRect = dialogs;
 
         var controller = new GameObject("Logo").AddComponent<LogoController>();
         controller._progressbar = bar;

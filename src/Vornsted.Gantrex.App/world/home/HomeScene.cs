@@ -23,7 +23,7 @@ public static class HomeScene
     public static void Build()
     {
         // Started directly (no start-up scene before it), the field brings its own application object.
-        if (Context.Instance is null) ApplicationObject.Create();
+        GameApplication.EnsureCreated();
         HomeFieldArt.BakeAll();
 
         var cameraGo = new GameObject("Main Camera") { Tag = "MainCamera" };
@@ -44,6 +44,7 @@ public static class HomeScene
         // The canvas of the scene's own displays (the pump's combo bar), under the dialogs and help faces.
         var main = Canvas.Create(MainCanvasName, SceneScreens.CanvasSortOrder - 50);
         main.GameObject.Tag = MachineView.MainCanvasTag;
+        HomeContainerViewController.Install(main.RectTransform);
         // After the canvases: the pump view places its combo bar on the main canvas when it is created.
         new GameObject(ControllerName).AddComponent<MachineExtractionController>();
         if (PumpDemoDriver.Requested) new GameObject("PumpDemo").AddComponent<PumpDemoDriver>();
@@ -68,8 +69,6 @@ public static class HomeScene
         Put(field, "derrick", HomeFieldArt.Derrick, 2.3f, h - 0.05f, -92, 0.55f);
         Put(field, "derrick", HomeFieldArt.Derrick, 3.2f, h - 0.05f, -92, 0.45f);
         Put(field, "ground", HomeFieldArt.Ground, 0, h + 0.02f, -90);
-        Put(field, "barrel", HomeFieldArt.Barrel, 2.75f, -2.55f, -70, 0.9f);
-        Put(field, "barrel", HomeFieldArt.Barrel, 3.25f, -2.75f, -69, 0.9f);
         Put(field, "rock", HomeFieldArt.Rock, -3.0f, -2.1f, -72, 0.8f);
         Put(field, "rock", HomeFieldArt.Rock, 2.9f, -5.6f, -60, 1.3f, flip: true);
         Put(field, "tuft", HomeFieldArt.Tuft, -2.5f, -1.6f, -73, 0.8f);

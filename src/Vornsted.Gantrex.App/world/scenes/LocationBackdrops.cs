@@ -20,6 +20,8 @@ public static class LocationBackdrops
             case LocationType.CAVE: CaveScenery.Build(); return true;
             case LocationType.MARS: MarsScenery.Build(); return true;
             case LocationType.ISLAND: IslandScenery.Build(); return true;
+            case LocationType.BANK: Bank.BankHall.BuildWorld(); return true;
+            case LocationType.MAP: MapScene.BuildWorld(); return true;
             default: return false;
         }
     }

@@ -22,10 +22,10 @@ public static class LocationScene
     public static void Build(LocationType location)
     {
         // Started directly (no start-up scene before it), a location brings its own application object.
-        if (Context.Instance is null) ApplicationObject.Create();
+        GameApplication.EnsureCreated();
         if (!LocationBackdrops.TryBuild(location)) BuildPlainBackdrop(location);
         SceneScreens.Install();
-        if (location == LocationType.MAP) MapPlaceholder.Build();
+        LocationContents.Build(location);
         InstallControllers(location);
         ScenePanels.Install(location);
     }

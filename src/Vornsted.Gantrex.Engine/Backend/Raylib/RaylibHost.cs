@@ -13,8 +13,27 @@ public static class RaylibHost
     /// <summary>Runs the game until the window closes or the game quits; returns the process exit code.</summary>
     public static int Run(HostOptions options, Action<World> registerScenes)
     {
+        // From here on, a terminate, interrupt or hang-up ends the game as closing the window does.
+        using var signals = QuitSignals.Register();
+        if (string.IsNullOrEmpty(options.DataFolder))
+        {
+            Console.Error.WriteLine("There is no home folder to keep the save in; start the game with --data-dir DIR.");
+            return 1;
+        }
+        try { DataFolders.Create(options.DataFolder); }
+        catch (IOException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+        using var folderLock = DataFolderLock.TryAcquire(options.DataFolder);
+        if (folderLock is null)
+        {
+            Console.Error.WriteLine($"The game is already running on {options.DataFolder}: only one copy can play on a save at a time.");
+            return 1;
+        }
+
         var world = World.Reset();
-        Directory.CreateDirectory(options.DataFolder);
         AppInfo.DataFolder = options.DataFolder;
         if (options.Language is not null) AppInfo.SystemLanguage = options.Language;
         Preferences.Store = new FilePreferenceStore(Path.Combine(options.DataFolder, "preferences.json"));
@@ -28,6 +47,11 @@ public static class RaylibHost
             Log.Error("[Host] could not open a window (is a display available?)");
             return 2;
         }
+        X11DisplayLoss.Watch(() =>
+        {
+            world.Quit();
+            Preferences.Save();
+        });
         RL.SetExitKey(KeyboardKey.Null); // Escape is the game's back key
         RL.SetWindowMinSize(180, 320);
         RL.SetTargetFPS(GameTime.TargetFrameRate);
@@ -53,7 +77,7 @@ public static class RaylibHost
 
         while (true)
         {
-            if (RL.WindowShouldClose() || world.QuitRequested) break;
+            if (RL.WindowShouldClose() || world.QuitRequested || signals.Requested) break;
 
             if (!window.Update(world, RL.IsWindowMinimized(), RL.IsWindowFocused()))
             {

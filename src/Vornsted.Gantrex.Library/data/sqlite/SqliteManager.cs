@@ -28,10 +28,42 @@ public sealed class SqliteManager : Component
 
     public string DatabasePath => Path.Combine(DatabaseFolder ?? AppInfo.DataFolder, DatabaseFileName);
 
-    public SqliteConnection Open() => Open(DatabasePath, BusyTimeoutSeconds, ConnectionOpened);
+    /// <summary>
+    /// Opens (creating when absent) the database without changing anything in it, so a damaged file can
+    /// be looked at before it is written to.
+    /// </summary>
+    public SqliteConnection OpenRaw()
+    {
+        var connection = Connect(DatabasePath, BusyTimeoutSeconds);
+        try
+        {
+            ConnectionOpened?.Invoke(connection);
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
 
-    /// <summary>Opens (creating when absent) the database in write-ahead-log mode.</summary>
-    public static SqliteConnection Open(string path, int busyTimeoutSeconds = 5, Action<SqliteConnection>? configure = null)
+    /// <summary>Opens (creating when absent) the database in write-ahead-log mode, as another program would to read it.</summary>
+    public static SqliteConnection Open(string path, int busyTimeoutSeconds = 5)
+    {
+        var connection = Connect(path, busyTimeoutSeconds);
+        try
+        {
+            Scalar(connection, "PRAGMA journal_mode=WAL");
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    private static SqliteConnection Connect(string path, int busyTimeoutSeconds)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
@@ -46,12 +78,6 @@ public sealed class SqliteManager : Component
         try
         {
             connection.Open();
-            var mode = Scalar(connection, "PRAGMA journal_mode=WAL") as string;
-            if (!string.Equals(mode, "wal", StringComparison.OrdinalIgnoreCase))
-                Log.Warning($"[Save] database runs in '{mode}' journal mode, not write-ahead log");
-            // Commits are about once a second, so a full sync per commit is cheap and survives power loss.
-            Execute(connection, "PRAGMA synchronous=FULL");
-            configure?.Invoke(connection);
             return connection;
         }
         catch
@@ -60,8 +86,6 @@ public sealed class SqliteManager : Component
             throw;
         }
     }
-
-    public static void CreateTable(SqliteConnection connection, TableMapping mapping) => Execute(connection, mapping.CreateTableSql);
 
     public static List<object> QueryAll(SqliteConnection connection, TableMapping mapping)
     {

@@ -89,14 +89,27 @@ public sealed class TableMapping
         return values;
     }
 
-    /// <summary>A record made from one row whose columns come in mapping order.</summary>
-    public object FromRow(Microsoft.Data.Sqlite.SqliteDataReader reader)
+    /// <summary>
+    /// A record made from one row whose columns come in mapping order. A cell that is NULL or cannot be
+    /// read as its property's type leaves the property at its default ("" for text) and is reported to
+    /// <paramref name="unreadable"/> with the cell's text ("NULL" for a NULL), so the caller can tell a
+    /// damaged value from a stored default.
+    /// </summary>
+    public object FromRow(Microsoft.Data.Sqlite.SqliteDataReader reader, Action<object, Column, string>? unreadable = null)
     {
         var record = Activator.CreateInstance(Type)!;
         for (int i = 0; i < Columns.Length; i++)
         {
-            var p = Columns[i].Property;
-            p.SetValue(record, FromDbValue(reader.IsDBNull(i) ? null : reader.GetValue(i), p.PropertyType));
+            var column = Columns[i];
+            var p = column.Property;
+            object? cell = reader.IsDBNull(i) ? null : reader.GetValue(i);
+            if (TryFromDbValue(cell, p.PropertyType, out var value))
+            {
+                p.SetValue(record, value);
+                continue;
+            }
+            p.SetValue(record, DefaultOf(p.PropertyType));
+            unreadable?.Invoke(record, column, cell is null ? "NULL" : Convert.ToString(cell, CultureInfo.InvariantCulture) ?? "");
         }
         return record;
     }
@@ -127,22 +140,39 @@ public sealed class TableMapping
         return double.IsInfinity(parsed) && !double.IsInfinity(original) ? original : parsed;
     }
 
-    public static object? FromDbValue(object? value, Type type)
+    /// <summary>A database value as <paramref name="type"/>; false for a NULL or a value of another kind.</summary>
+    public static bool TryFromDbValue(object? value, Type type, out object? result)
     {
         var target = Nullable.GetUnderlyingType(type) ?? type;
-        if (value is null) return target == typeof(string) ? null : Activator.CreateInstance(target);
-        if (target == typeof(string)) return value as string ?? Convert.ToString(value, CultureInfo.InvariantCulture);
+        result = null;
+        if (value is null) return false;
+        if (target == typeof(string))
+        {
+            result = value as string ?? Convert.ToString(value, CultureInfo.InvariantCulture);
+            return true;
+        }
+        if (value is string text && !IsNumberText(text)) return false;
         try
         {
-            if (target.IsEnum) return Enum.ToObject(target, Convert.ToInt64(value, CultureInfo.InvariantCulture));
-            if (target == typeof(bool)) return Convert.ToInt64(value, CultureInfo.InvariantCulture) != 0;
-            return Convert.ChangeType(value, target, CultureInfo.InvariantCulture);
+            if (target.IsEnum) result = Enum.ToObject(target, Convert.ToInt64(value, CultureInfo.InvariantCulture));
+            else if (target == typeof(bool)) result = Convert.ToInt64(value, CultureInfo.InvariantCulture) != 0;
+            else result = Convert.ChangeType(value, target, CultureInfo.InvariantCulture);
+            return true;
         }
         catch (Exception e) when (e is FormatException or InvalidCastException or OverflowException)
         {
-            // A cell edited into something unreadable reads as the default; the digest check catches the rest.
-            return Activator.CreateInstance(target);
+            return false;
         }
+    }
+
+    // Only plain decimal numbers count: "NaN", "Infinity" or "1,5" in a number column are damage.
+    private static bool IsNumberText(string text)
+        => text.Length > 0 && text.All(c => char.IsAsciiDigit(c) || c is '-' or '+' or '.' or 'e' or 'E');
+
+    private static object? DefaultOf(Type type)
+    {
+        var target = Nullable.GetUnderlyingType(type) ?? type;
+        return target == typeof(string) ? "" : Activator.CreateInstance(target);
     }
 
     internal static string Quote(string identifier) => "\"" + identifier.Replace("\"", "\"\"") + "\"";

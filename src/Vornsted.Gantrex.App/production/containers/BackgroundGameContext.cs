@@ -1,0 +1,79 @@
+using Vornsted.Gantrex.Engine;
+using Vornsted.Gantrex.Library.App;
+using Vornsted.Gantrex.Library.Events;
+
+namespace Vornsted.Gantrex.App.Production;
+
+/// <summary>
+/// The persistent object of the background production: the containers and the passive income tick on
+/// it in every scene. A second copy marks itself redundant and destroys itself, and its controllers do
+/// nothing. A cloud load tears it down with the application object ("EliminateContext"), without a last
+/// write, and the start-up scene builds it again from the loaded save.
+/// </summary>
+[ExecutionOrder(-900)]
+public class BackgroundGameContext : Behaviour
+{
+    public const string ObjectName = "BackgroundGameContext";
+
+    private static BackgroundGameContext? _instance;
+
+    public static BackgroundGameContext? instance => EngineObject.IsAlive(_instance) ? _instance : null;
+
+    public static ContainerExtractionController ContainerExtractionController { get; private set; } = null!;
+    public static PassiveExtractionController PassiveExtractionController { get; private set; } = null!;
+
+    [NonCloned] private bool _listening;
+
+    /// <summary>True on a second copy, which must do nothing.</summary>
+    public bool Redundant { get; private set; }
+
+    /// <summary>True once a cloud load replaced the save under it: from then on nothing is read or written.</summary>
+    public bool Eliminated { get; private set; }
+
+    /// <summary>Whether the controllers on this object may work.</summary>
+    public bool Live => !Redundant && !Eliminated;
+
+    /// <summary>Builds the object with its two controllers (the context first, so it decides before they start).</summary>
+    public static GameObject Create()
+    {
+        var go = new GameObject(ObjectName);
+        go.AddComponent<BackgroundGameContext>();
+        go.AddComponent<ContainerExtractionController>();
+        go.AddComponent<PassiveExtractionController>();
+        return go;
+    }
+
+    protected override void OnCreate()
+    {
+        if (instance is not null && !ReferenceEquals(_instance, this))
+        {
+            Redundant = true;
+            Destroy(GameObject);
+            return;
+        }
+        Redundant = false;
+        _instance = this;
+        ContainerExtractionController = GetComponent<ContainerExtractionController>()!;
+        PassiveExtractionController = GetComponent<PassiveExtractionController>()!;
+        Persist(GameObject);
+        _listening = true;
+        Messenger.AddListener(MessengerKeys.ELIMINATE_CONTEXT, Eliminate);
+    }
+
+    private void Eliminate()
+    {
+        Eliminated = true;
+        if (ReferenceEquals(_instance, this)) _instance = null;
+        Destroy(GameObject);
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (_listening)
+        {
+            _listening = false;
+            Messenger.RemoveListener(MessengerKeys.ELIMINATE_CONTEXT, Eliminate);
+        }
+        if (ReferenceEquals(_instance, this)) _instance = null;
+    }
+}
