@@ -10,9 +10,12 @@ HomeSceneOptions game;
 DemoSceneOptions demo;
 DemoOptions dialogDemos;
 OpenOptions open;
+string? bankMapDemo;
 try
 {
-    open = OpenOptions.Split(args);
+    var bankMap = BankMapDemoOptions.Split(args);
+    bankMapDemo = bankMap.Demo;
+    open = OpenOptions.Split(bankMap.Rest);
     dialogDemos = DemoOptions.Split(open.Rest);
     demo = DemoSceneOptions.Split(dialogDemos.Rest);
     game = HomeSceneOptions.Split(demo.Rest);
@@ -25,6 +28,9 @@ catch (ArgumentException e)
     Console.Error.WriteLine(e.Message);
     return 64;
 }
+
+// The bank, map and container demos seed a save of their own.
+if (bankMapDemo is not null) options.DataFolder = BankMapDemos.FreshDataFolder();
 
 PumpDemoDriver.Requested = game.PumpDemo;
 if (game.Balances.Count > 0) DevBalances.Requested = game.Balances;
@@ -39,6 +45,7 @@ return RaylibHost.Run(options, world =>
     if (dialogDemos.Demo is { } dialogDemo) { DialogDemos.Register(0, dialogDemo); return; }
     if (dialogDemos.Scenery is { } scenery) { SceneryDemo.Register(0, scenery.Location, scenery.Upgraded); return; }
     if (open.Register()) return;
+    if (bankMapDemo is not null) { BankMapDemos.Register(bankMapDemo); return; }
     if (demo.Register()) return;
     if (options.Demo) DemoScene.Register(0);
     else GameScenes.Register(game.StartScene);

@@ -22,7 +22,7 @@ public static class ContainerArt
     private static readonly Dictionary<LocationType, Look> Tanks = new();
 
     public const int BarrelWidth = 120, TwinWidth = 176, BarrelHeight = 150;
-    public const int TankWidth = 150, TankHeight = 178;
+    public const int TankWidth = 150, TankHeight = 196;
 
     /// <summary>The shipped icon on each barrel kind's emblem (none on the plain barrel).</summary>
     public static string? EmblemOf(HomeContainerType type) => type switch
@@ -162,37 +162,38 @@ public static class ContainerArt
         var steel = Color.Lerp(Palette.Hex("#C9D1DA"), skin.Accent, 0.35f);
         var line = Color.Lerp(Palette.Shade(steel, -0.62f), Palette.Ink, 0.4f);
         const int w = TankWidth, h = TankHeight;
+        const float bodyTop = 30, bodyBottom = 162;
         var c = new ArtCanvas(w, h);
-        c.FillShape(Shape.Ellipse(w / 2f, h - 8, w / 2f - 6, 7), new Color(30, 20, 10, 90));
+        c.FillShape(Shape.Ellipse(w / 2f, h - 7, w / 2f - 6, 6), new Color(30, 20, 10, 90));
         // Legs under the tank.
-        foreach (float lx in new[] { 24f, w - 30f })
-            c.FillShape(Shape.Rect(lx, h - 40, 8, 32), Paint.Linear(new Vector2(lx, 0), new Vector2(lx + 8, 0), Palette.Shade(steel, -0.1f), Palette.Shade(steel, -0.5f)));
-        var body = Shape.RoundedRect(10, 30, w - 20, h - 70, 18);
+        foreach (float lx in new[] { 24f, w - 32f })
+            c.FillShape(Shape.Rect(lx, bodyBottom - 8, 8, h - bodyBottom - 2), Paint.Linear(new Vector2(lx, 0), new Vector2(lx + 8, 0), Palette.Shade(steel, -0.1f), Palette.Shade(steel, -0.5f)));
+        var body = Shape.RoundedRect(10, bodyTop, w - 20, bodyBottom - bodyTop, 18);
         c.DropShadow(body, new Vector2(2, 3), 5, new Color(30, 20, 10, 90));
         c.FillShape(body, Paint.Linear(new Vector2(10, 0), new Vector2(w - 10, 0),
             (0f, Palette.Shade(steel, -0.25f)), (0.3f, Palette.Shade(steel, 0.35f)), (0.5f, steel), (1f, Palette.Shade(steel, -0.45f))));
-        // The dome and a band in the location's colour.
+        // The dome and two bands in the location's colour.
         c.FillShape(Shape.Ellipse(w / 2f, 32, w / 2f - 12, 22), Paint.Vertical(10, 54, Palette.Shade(steel, 0.4f), Palette.Shade(steel, -0.2f)));
-        c.FillShape(Shape.Rect(10, 60, w - 20, 14).Intersect(body), Paint.Vertical(60, 74, Palette.Shade(skin.Accent, 0.2f), Palette.Shade(skin.Accent, -0.25f)));
-        c.FillShape(Shape.Rect(10, h - 62, w - 20, 10).Intersect(body), Paint.Vertical(h - 62, h - 52, Palette.Shade(skin.Accent, 0.2f), Palette.Shade(skin.Accent, -0.25f)));
+        c.FillShape(Shape.Rect(10, 58, w - 20, 12).Intersect(body), Paint.Vertical(58, 70, Palette.Shade(skin.Accent, 0.2f), Palette.Shade(skin.Accent, -0.25f)));
+        c.FillShape(Shape.Rect(10, 144, w - 20, 10).Intersect(body), Paint.Vertical(144, 154, Palette.Shade(skin.Accent, 0.2f), Palette.Shade(skin.Accent, -0.25f)));
         // A ladder up the left side.
-        c.FillShape(Shape.Rect(18, 34, 3, h - 80), line, 0.7f);
-        c.FillShape(Shape.Rect(32, 34, 3, h - 80), line, 0.7f);
-        for (float ly = 44; ly < h - 50; ly += 12) c.FillShape(Shape.Rect(18, ly, 17, 2.5f), line, 0.7f);
+        c.FillShape(Shape.Rect(18, 34, 3, bodyBottom - 44), line, 0.7f);
+        c.FillShape(Shape.Rect(32, 34, 3, bodyBottom - 44), line, 0.7f);
+        for (float ly = 44; ly < bodyBottom - 10; ly += 12) c.FillShape(Shape.Rect(18, ly, 17, 2.5f), line, 0.7f);
         c.OutlineInside(body, 3, line);
         c.FillShape(Shape.Circle(w / 2f, 14, 5), Palette.Shade(steel, -0.3f));
 
-        var gauge = new RectF(w * 0.56f, 82, 22, h - 150);
+        var gauge = new RectF(w * 0.58f, 78, 24, 60);
         var slot = Shape.RoundedRect(gauge.X - 4, gauge.Y - 4, gauge.Width + 8, gauge.Height + 8, 7);
         c.FillShape(slot, Palette.Shade(steel, -0.35f));
         c.FillShape(Shape.RoundedRect(gauge.X, gauge.Y, gauge.Width, gauge.Height, 5), Palette.Hex("#E8EEF2"));
         c.OutlineInside(slot, 2, line);
 
         var icon = Resources.TryLoadTexture("icons/" + LocationInfoSetups.Get(location).IconName);
-        var disc = Shape.Circle(w * 0.36f, 104, 20);
-        c.FillShape(disc, Paint.Radial(new Vector2(w * 0.36f - 4, 99), 26, Palette.Shade(skin.Sky, 0.3f), Palette.Shade(skin.Sky, -0.2f)));
+        var disc = Shape.Circle(w * 0.37f, 108, 22);
+        c.FillShape(disc, Paint.Radial(new Vector2(w * 0.37f - 4, 103), 28, Palette.Shade(skin.Sky, 0.3f), Palette.Shade(skin.Sky, -0.2f)));
         c.OutlineInside(disc, 2.5f, line);
-        if (icon is not null) c.DrawTexture(icon, new RectF(w * 0.36f - 15, 89, 30, 30));
+        if (icon is not null) c.DrawTexture(icon, new RectF(w * 0.37f - 16, 92, 32, 32));
         return new Look(c.ToSprite("tank_" + location), gauge);
     }
 }

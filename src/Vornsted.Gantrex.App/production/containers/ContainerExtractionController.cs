@@ -193,13 +193,6 @@ public class ContainerExtractionController : BackgroundController
     {
         long ratio = data.Volume == 0 ? 0 : data.Filling / data.Volume;
         if (data.ContainerType != ContainerType.HOME || ratio != 1 || _homeContainer is null) return;
-        bool win = _homeContainer.Type switch
-        {
-            HomeContainerType.GIRL => GameRandom.Range(0, 5001) == 2500,
-            HomeContainerType.COWBOY => GameRandom.Range(0, 101) == 50,
-            HomeContainerType.CACTUS => GameRandom.Range(0, 51) == 25,
-            _ => false,
-        };
-        if (win) FindObjectOfType<MachineExtractionController>()?.DropDiamond();
+        if (HomeContainersContainer.DiamondRoll(_homeContainer.Type) is { } roll && GameRandom.Range(0, roll.Last + 1) == roll.Lucky) FindObjectOfType<MachineExtractionController>()?.DropDiamond();
     }
 }

@@ -9,6 +9,7 @@ namespace Vornsted.Gantrex.App.Screens;
 public partial class OilDialogsContainer
 {
     public Template _sellOilDialogTemplate = SellOilDialog.Template;
+    public Template _sellDiamondsDialogTemplate = SellDiamondsDialog.Template;
     public Template _bribeDialogTemplate = BribeDialogTemplate.Template;
     public Template _tutorialPersonTemplate = TutorialPersonController.Template;
 
@@ -16,8 +17,13 @@ public partial class OilDialogsContainer
     {
         var dialog = CreateDialog<SellOilDialog>(_sellOilDialogTemplate);
         dialog.Setup(rate, maxCount, applyHandler);
-        ShowDialog(dialog.GameObject);
-        return dialog;
+        return ShowStretched(dialog);
+    }
+
+    public void ShowBankSellDiamondsDialog()
+    {
+        var go = Instantiate(_sellDiamondsDialogTemplate, DialogParent);
+        ShowDialog(go);
     }
 
     /// <summary>The bribe's terms with its one button, which runs <paramref name="okHandler"/>.</summary>

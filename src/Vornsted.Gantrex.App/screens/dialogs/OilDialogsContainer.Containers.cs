@@ -12,7 +12,6 @@ public partial class OilDialogsContainer
     {
         var dialog = CreateDialog<CollectOilDialog>(_collectOilDialogTemplate);
         dialog.Setup(handler, type, amount);
-        ShowDialog(dialog.GameObject);
-        return dialog;
+        return ShowStretched(dialog);
     }
 }

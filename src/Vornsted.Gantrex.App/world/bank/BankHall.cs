@@ -79,9 +79,9 @@ public static class BankHall
         var lightRt = ScreenUi.Anchored(ScreenUi.Rect("Light", rt), new Vector2(0.5f, 1), new Vector2(0.5f, 0.5f),
             new Vector2(0, -BankArt.BoardSize.Y / 2 - 8), Vector2.Zero);
         var light = lightRt.GameObject.AddComponent<Light>();
-        light._backLight = Layer(lightRt, "BackLight", BankArt.Glow, 190);
-        light._rays1 = Layer(lightRt, "Rays1", BankArt.Rays, 210);
-        light._rays2 = Layer(lightRt, "Rays2", BankArt.Rays, 170);
+        light._backLight = Layer(lightRt, "BackLight", BankArt.Glow, 230);
+        light._rays1 = Layer(lightRt, "Rays1", BankArt.Rays, 260);
+        light._rays2 = Layer(lightRt, "Rays2", BankArt.Rays, 200);
         box._light = light;
         lightRt.GameObject.SetActive(false);
 

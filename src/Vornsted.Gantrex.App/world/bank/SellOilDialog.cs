@@ -45,6 +45,8 @@ public class SellOilDialog : Dialog
     public Sprite? _dollarX2Sprite;
     public Sprite? _dollarX3Sprite;
     public float _buttonDelay = BankSetup.SellOkDelaySeconds;
+    /// <summary>The line that tells what the videos do; gone when no video is offered.</summary>
+    public GameObject? _videoHint;
 
     private long _rate;
     private double _amount;
@@ -73,6 +75,7 @@ public class SellOilDialog : Dialog
         if (GameStateUtils.GetBankSalesCount() == 0)
         {
             _x2Button?.GameObject.SetActive(false);
+            _videoHint?.SetActive(false);
             _okButton?.GameObject.SetActive(true);
             _closeButton?.GameObject.SetActive(false);
             DisableHideArea();
@@ -119,6 +122,7 @@ public class SellOilDialog : Dialog
         {
             _x3Icon?.SetActive(true);
             _x3Button?.GameObject.SetActive(false);
+            _videoHint?.SetActive(false);
             if (_dollarIcon is not null && _dollarX3Sprite is not null) _dollarIcon.Sprite = _dollarX3Sprite;
             if (_incomeBonusText is not null) _incomeBonusText.Color = _redColor;
         }
@@ -184,7 +188,7 @@ public class SellOilDialog : Dialog
     private static GameObject Build()
     {
         var look = DialogLook.Current;
-        var (dialog, panel) = DialogTemplates.BuildDialogFrame<SellOilDialog>(nameof(SellOilDialog), new Vector2(look.PanelSize.X, 440));
+        var (dialog, panel) = DialogTemplates.BuildDialogFrame<SellOilDialog>(nameof(SellOilDialog), new Vector2(look.PanelSize.X, 450));
         DialogTemplates.AddTitleBand(panel).SetTerm(TermKeys.SellOilTitle);
         dialog._closeButton = DialogTemplates.AddCloseButton(panel);
         var ink = look.MessageText;
@@ -206,14 +210,16 @@ public class SellOilDialog : Dialog
         // The exchange: products, an arrow, the money they bring and the videos' extra.
         var info = DialogRows.Row(panel, "Exchange", 150, 84, 8);
         dialog._productsAmountInfo = info;
-        DialogRows.Icon(info, "Products", Resources.LoadSprite("oil_drum"), 62);
-        dialog._productsAmountText = DialogRows.Amount(info, "ProductsAmount", 38, ink);
-        DialogRows.Icon(info, "Arrow", Resources.LoadSprite("arrow_right"), 44);
-        dialog._dollarIcon = DialogRows.Icon(info, "Money", Resources.LoadSprite("banknotes"), 62);
+        DialogRows.Icon(info, "Products", Resources.LoadSprite("oil_drum"), 54);
+        dialog._productsAmountText = DialogRows.Amount(info, "ProductsAmount", 36, ink);
+        DialogRows.Icon(info, "Arrow", Resources.LoadSprite("arrow_right"), 40);
+        dialog._dollarIcon = DialogRows.Icon(info, "Money", Resources.LoadSprite("banknotes"), 56);
         dialog._dollarX2Sprite = Resources.LoadSprite("money_bag");
         dialog._dollarX3Sprite = Resources.LoadSprite("money_wings");
-        dialog._incomeText = DialogRows.Amount(info, "Income", 40, Palette.Shade(Palette.Money, -0.2f));
-        dialog._incomeBonusText = DialogRows.Amount(info, "Bonus", 34, dialog._yellowColor);
+        dialog._incomeText = DialogRows.Amount(info, "Income", 38, Palette.Shade(Palette.Money, -0.2f));
+        // The videos' extra on a line of its own under the exchange.
+        var bonusRow = DialogRows.Row(panel, "BonusRow", 226, 44, 6);
+        dialog._incomeBonusText = DialogRows.Amount(bonusRow, "Bonus", 36, dialog._yellowColor);
         dialog._incomeBonusText.GameObject.SetActive(false);
 
         // A badge on the money tells the multiplier in force.
@@ -223,12 +229,13 @@ public class SellOilDialog : Dialog
         dialog._x2Icon.SetActive(false);
         dialog._x3Icon.SetActive(false);
 
-        var hint = ScreenUi.CenterTop(ScreenUi.Rect("VideoHint", panel), 256, panel.SizeDelta.X - 60, 60);
+        var hint = ScreenUi.CenterTop(ScreenUi.Rect("VideoHint", panel), 270, panel.SizeDelta.X - 60, 56);
         var hintText = ScreenUi.Label(hint, "", 21, Palette.Shade(ink, 0.3f));
         hintText.BestFit = true;
         hintText.MinSize = 14;
         hintText.MaxSize = 21;
         hintText.GameObject.AddComponent<TermLabel>()._term = TermKeys.SellOilVideoHint;
+        dialog._videoHint = hint.GameObject;
 
         // Bottom row: the next video on the left (x2, then x3), the sale on the right.
         float bottomY = 26 + look.ButtonSize.Y / 2;

@@ -70,7 +70,7 @@ public static class MapArt
         Dunes(c);
         Region(c, land, Shape.Ellipse(150, 664, 135, 82), Paint.Radial(new Vector2(150, 664), 140, Jungle, Palette.Shade(Jungle, -0.25f)));
         Trees(c, new Vector2(150, 664), 120, 70, 23);
-        Region(c, land, Shape.Ellipse(95, 448, 170, 150), Paint.Vertical(300, 600, Snow, Palette.Hex("#CFE2F0")));
+        Region(c, land, Shape.Ellipse(92, 462, 132, 112), Paint.Vertical(350, 575, Snow, Palette.Hex("#C9DDEC")));
         Region(c, land, Shape.Ellipse(270, 474, 105, 62), Paint.Radial(new Vector2(270, 474), 110, Palette.Shade(Scorched, -0.1f), Scorched));
         Craters(c);
         Region(c, land, Shape.Ellipse(355, 350, 215, 82), Paint.Vertical(270, 430, Palette.Shade(Rock, 0.2f), Rock));

@@ -87,7 +87,7 @@ public static class MapScene
         }
 
         // Under the badge: the price while it waits for purchase, the time left while it unlocks.
-        var timerRt = ScreenUi.Anchored(ScreenUi.Rect("Timer", rt), new Vector2(0.5f, 0), new Vector2(0.5f, 1), new Vector2(0, 12), new Vector2(104, 32));
+        var timerRt = ScreenUi.Anchored(ScreenUi.Rect("Timer", rt), new Vector2(0.5f, 0), new Vector2(0.5f, 1), new Vector2(0, 12), new Vector2(124, 32));
         ScreenUi.Image(timerRt, MapArt.Plate, ImageType.Sliced).RaycastTarget = false;
         var label = ScreenUi.Label(ScreenUi.Stretched("Text", timerRt), "", 20, Palette.Gold, bold: true);
         label.Wrap = HorizontalWrap.Overflow;

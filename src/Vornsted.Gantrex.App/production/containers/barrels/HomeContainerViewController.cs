@@ -12,7 +12,7 @@ public class HomeContainerViewController : Behaviour
     [NonCloned] private bool _listening;
 
     /// <summary>Where the barrel stands in the home field: on the sand right of the pond, above the bottom panel.</summary>
-    public static readonly System.Numerics.Vector2 HomePlace = new(-78, 128);
+    public static readonly System.Numerics.Vector2 HomePlace = new(-74, 250);
 
     public HomeContainerType ShownType => _type;
 

@@ -19,6 +19,18 @@ public static class HomeContainersContainer
     /// <summary>A new list of all rows in table order.</summary>
     public static List<HomeContainer> GetAll() => new(Ordered.Value);
 
+    /// <summary>
+    /// The full-barrel diamond of the three lucky barrels: an integer drawn from 0 to the last value
+    /// (both included) wins on the lucky one. None for every other barrel.
+    /// </summary>
+    public static (int Last, int Lucky)? DiamondRoll(HomeContainerType type) => type switch
+    {
+        HomeContainerType.GIRL => (5000, 2500),
+        HomeContainerType.COWBOY => (100, 50),
+        HomeContainerType.CACTUS => (50, 25),
+        _ => null,
+    };
+
     public static double GetExtractionBonus(HomeContainerType type) => Get(type).ExtractionMultiplier;
 
     public static double GetVolumeBonus(HomeContainerType type) => Get(type).VolumeMultiplier;

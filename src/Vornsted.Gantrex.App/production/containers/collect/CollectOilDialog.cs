@@ -146,7 +146,7 @@ public class CollectOilDialog : Dialog
     // The scene's own location; a scene without a location controller names the container's.
     private string LocationName()
     {
-        var location = LocationsContainer.Get(_type)?.LocationType ?? LocationType.NONE;
+        var location = Locations.CommonLocationController.Current?.LocationType ?? LocationsContainer.Get(_type)?.LocationType ?? LocationType.NONE;
         return location.ToString();
     }
 
