@@ -19,5 +19,9 @@ public static class BenchCases
         new BusiestLocationCase(App.Production.LocationType.CAVE),
         new BusiestLocationCase(App.Production.LocationType.UNDERWATER),
         new BusiestLocationCase(App.Production.LocationType.SIBERIA),
+        new BankMapCase(App.Production.LocationType.BANK, passive: false),
+        new BankMapCase(App.Production.LocationType.MAP, passive: false),
+        new BankMapCase(App.Production.LocationType.BANK, passive: true),
+        new BankMapCase(App.Production.LocationType.MAP, passive: true),
     };
 }

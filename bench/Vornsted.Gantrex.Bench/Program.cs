@@ -5,8 +5,10 @@ using Vornsted.Gantrex.Bench.Standalone;
 // Usage: dotnet run -c Release --project bench/Vornsted.Gantrex.Bench -- [frames] [case-name-filter]
 //        dotnet run -c Release --project bench/Vornsted.Gantrex.Bench -- store [calls] [keys]
 //        dotnet run -c Release --project bench/Vornsted.Gantrex.Bench -- art
+//        dotnet run -c Release --project bench/Vornsted.Gantrex.Bench -- pacing [strokes-a-second]
 if (args.Length > 0 && args[0] == "store") return StoreBench.Run(args[1..]);
 if (args.Length > 0 && args[0] == "art") { ArtBench.Run(); return 0; }
+if (args.Length > 0 && args[0] == "pacing") return PacingRun.Run(args[1..]);
 
 int frames = args.Length > 0 && int.TryParse(args[0], out var f) ? f : 1000;
 string? filter = args.Length > 1 ? args[1] : null;

@@ -20,7 +20,7 @@ try
     demo = DemoSceneOptions.Split(dialogDemos.Rest);
     game = HomeSceneOptions.Split(demo.Rest);
     // Demos and screens opened to look at write to a folder of their own unless one is given.
-    bool looking = dialogDemos.Demo is not null || dialogDemos.Scenery is not null || open.Open is not null;
+    bool looking = dialogDemos.Demo is not null || dialogDemos.Scenery is not null || open.Open is not null || bankMapDemo is not null;
     options = HostOptions.Parse(looking ? DemoOptions.WithOwnDataFolder(game.HostArgs) : game.HostArgs, "Oil Gantrex");
 }
 catch (ArgumentException e)
@@ -28,9 +28,6 @@ catch (ArgumentException e)
     Console.Error.WriteLine(e.Message);
     return 64;
 }
-
-// The bank, map and container demos seed a save of their own.
-if (bankMapDemo is not null) options.DataFolder = BankMapDemos.FreshDataFolder();
 
 PumpDemoDriver.Requested = game.PumpDemo;
 if (game.Balances.Count > 0) DevBalances.Requested = game.Balances;
@@ -44,8 +41,8 @@ return RaylibHost.Run(options, world =>
     if (dialogDemos.Demo is { } chestDemo && ChestDemos.Names.Contains(chestDemo)) { ChestDemos.Register(0, chestDemo); return; }
     if (dialogDemos.Demo is { } dialogDemo) { DialogDemos.Register(0, dialogDemo); return; }
     if (dialogDemos.Scenery is { } scenery) { SceneryDemo.Register(0, scenery.Location, scenery.Upgraded); return; }
-    if (open.Register()) return;
     if (bankMapDemo is not null) { BankMapDemos.Register(bankMapDemo); return; }
+    if (open.Register()) return;
     if (demo.Register()) return;
     if (options.Demo) DemoScene.Register(0);
     else GameScenes.Register(game.StartScene);

@@ -10,7 +10,7 @@ namespace Vornsted.Gantrex.App.Demo;
 /// <summary>
 /// Demo scenes of the bank, the map and the containers ("--demo sell-oil" and the others): the real
 /// scene over a save seeded for the moment shown, with its dialog open. They run in a data folder of
-/// their own, never the player's save.
+/// their own (a fresh temporary folder unless --data-dir names one), never the player's save.
 /// </summary>
 public static class BankMapDemos
 {
@@ -30,14 +30,6 @@ public static class BankMapDemos
     public static readonly IReadOnlyList<string> Names = new[]
         { SellOil, FirstSale, SellDiamonds, BankOffer, MoneyForVideo, CollectOil, CollectOilX3, HomeBarrel, Map, MapBuy, Barrels, Tank };
 
-    /// <summary>A fresh temporary folder for a demo's save.</summary>
-    public static string FreshDataFolder()
-    {
-        var path = Path.Combine(Path.GetTempPath(), "gantrex-demo-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(path);
-        return path;
-    }
-
     /// <summary>The demo as scene 0, every location scene after it (so its buttons lead somewhere).</summary>
     public static void Register(string what)
     {
@@ -54,7 +46,7 @@ public static class BankMapDemos
     private static void Build(string what)
     {
         GameApplication.EnsureCreated();
-        new GameObject("DemoSave").AddComponent<DemoSave>().What = what;
+        SeedOnOpen.Place(() => Seed(what));
         switch (what)
         {
             case CollectOil or CollectOilX3 or HomeBarrel: HomeScene.Build(); break;
@@ -64,15 +56,6 @@ public static class BankMapDemos
             default: LocationScene.Build(LocationType.BANK); break;
         }
         new GameObject("BankMapDemo").AddComponent<BankMapDemo>().What = what;
-    }
-
-    /// <summary>Fills the demo's save the moment it is open, before anything of the scene reads it.</summary>
-    [ExecutionOrder(-850)]
-    private sealed class DemoSave : Behaviour
-    {
-        public string What = "";
-
-        protected override void OnCreate() => Seed(What);
     }
 
     private static void Seed(string what)

@@ -52,8 +52,8 @@ public class CashBoxTests
     [Fact]
     public void Before_the_first_sale_some_box_always_shows_more_than_51()
     {
-        // Box 1 draws 41 (refused: nobody shows more than 51), then 56; boxes 2 and 3 may show 36.
-        using var random = new ScriptedRandom().Ints(100, 51, 98, 0, 0).Ints(5, 0, 0, 0, 0);
+        // Box 1 draws 41 and 51 (refused: nobody shows more than 51), then 56; boxes 2 and 3 may show 36.
+        using var random = new ScriptedRandom().Ints(100, 51, 91, 98, 0, 0).Ints(5, 0, 0, 0, 0, 0);
         using var bank = new BankHallFixture();
         Assert.Equal(new[] { 56, 36, 36 }, bank.Boxes.Select(b => b.CurrentRate));
 

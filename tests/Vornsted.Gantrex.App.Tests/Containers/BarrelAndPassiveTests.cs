@@ -186,14 +186,23 @@ public sealed class BarrelAndPassiveTests : IDisposable
     }
 
     [Fact]
-    public void A_cloud_load_takes_the_background_object_down_without_a_last_write()
+    public void A_cloud_load_takes_the_background_object_down_without_a_last_write_or_tick()
     {
         _game.Enter(LocationType.DESERT);
+        LocationUpgradeUtils.AppendUpgrades(U.DESERT_OILPUMP, 1);
+        LocationUpgradeUtils.AppendUpgrades(U.DESERT_BARREL, 1);
         var live = BackgroundGameContext.instance!;
+        var data = _game.Game.Data;
+        data.SetLong(ContainerUtils.CONTAINER_START_TIME_ + ContainerType.DESERT, 0);
+        double products = PlayerState.GetProductsCount();
         Messenger.Broadcast(MessengerKeys.ELIMINATE_CONTEXT);
-        _game.Host.Step();
+        Assert.False(live.GameObject.ActiveSelf);
+        _game.Host.Advance(2f);
         Assert.True(live.IsDestroyed);
         Assert.Null(BackgroundGameContext.instance);
+        Assert.Equal(0, data.GetLong(ContainerUtils.CONTAINER_START_TIME_ + ContainerType.DESERT));
+        Assert.Equal(0, data.GetLong(ContainerUtils.CONTAINER_FILLING_ + ContainerType.DESERT));
+        Assert.Equal(products, data.GetDouble(PlayerState.PRODUCTS));
     }
 
     [Fact]

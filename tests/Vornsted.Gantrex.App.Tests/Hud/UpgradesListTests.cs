@@ -21,7 +21,7 @@ public sealed class UpgradesListTests : IDisposable
     {
         _sounds.Dispose();
         _game.Dispose();
-        GameBalanceUtils.PassiveExtraction = () => 0;
+        GameBalanceUtils.PassiveExtraction = GameBalanceUtils.DefaultPassiveExtraction;
     }
 
     private HeadlessHost Host => _game.Host;

@@ -5,7 +5,7 @@ namespace Vornsted.Gantrex.App.Tests.Locations;
 
 public sealed class LocationPriceTests : IDisposable
 {
-    public void Dispose() => GameBalanceUtils.PassiveExtraction = () => 0;
+    public void Dispose() => GameBalanceUtils.PassiveExtraction = GameBalanceUtils.DefaultPassiveExtraction;
 
     [Fact]
     public void Every_row_has_a_positive_whole_price_from_the_setup()

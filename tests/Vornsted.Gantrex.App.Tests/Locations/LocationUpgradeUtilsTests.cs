@@ -112,7 +112,7 @@ public sealed class LocationUpgradeUtilsTests : IDisposable
             LocationUpgradeUtils.AppendUpgrades(U.BARREL_OILS, 1);
             Assert.Equal(120, LocationUpgradeUtils.GetPrice(Row(U.BARREL_OILS)));
         }
-        finally { GameBalanceUtils.PassiveExtraction = () => 0; }
+        finally { GameBalanceUtils.PassiveExtraction = GameBalanceUtils.DefaultPassiveExtraction; }
     }
 
     [Fact]

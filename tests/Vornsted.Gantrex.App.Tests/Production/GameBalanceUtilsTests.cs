@@ -4,7 +4,7 @@ namespace Vornsted.Gantrex.App.Tests.Production;
 
 public sealed class GameBalanceUtilsTests : IDisposable
 {
-    public void Dispose() => GameBalanceUtils.PassiveExtraction = () => 0;
+    public void Dispose() => GameBalanceUtils.PassiveExtraction = GameBalanceUtils.DefaultPassiveExtraction;
 
     [Theory]
     [InlineData(0, 1_000)]

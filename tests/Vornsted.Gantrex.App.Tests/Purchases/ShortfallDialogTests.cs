@@ -21,7 +21,7 @@ public sealed class ShortfallDialogTests : IDisposable
 
     public void Dispose()
     {
-        GameBalanceUtils.PassiveExtraction = () => 0;
+        GameBalanceUtils.PassiveExtraction = GameBalanceUtils.DefaultPassiveExtraction;
         OilDialogsContainer.PremShopOpener = null;
         _game.Dispose();
     }

@@ -3,7 +3,10 @@ using Vornsted.Gantrex.Library.App;
 
 namespace Vornsted.Gantrex.App.Production;
 
-/// <summary>A controller of the background object: it works only on the live copy, while the save store is open.</summary>
+/// <summary>
+/// A controller of the background object: it works only on the live copy, while the application object
+/// lives (a cloud load takes that away first) and its save store is open.
+/// </summary>
 public abstract class BackgroundController : Behaviour
 {
     [NonCloned] private BackgroundGameContext? _context;
@@ -13,7 +16,7 @@ public abstract class BackgroundController : Behaviour
         get
         {
             _context ??= GetComponent<BackgroundGameContext>();
-            return _context is { Live: true } && EngineObject.IsAlive(Context.DataHelper);
+            return _context is { Live: true } && Context.Instance is not null && EngineObject.IsAlive(Context.DataHelper);
         }
     }
 }

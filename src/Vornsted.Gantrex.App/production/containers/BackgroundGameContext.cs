@@ -60,10 +60,12 @@ public class BackgroundGameContext : Behaviour
         Messenger.AddListener(MessengerKeys.ELIMINATE_CONTEXT, Eliminate);
     }
 
+    // Switched off at once: no timed call of the controllers may run on the store just replaced.
     private void Eliminate()
     {
         Eliminated = true;
         if (ReferenceEquals(_instance, this)) _instance = null;
+        GameObject.SetActive(false);
         Destroy(GameObject);
     }
 

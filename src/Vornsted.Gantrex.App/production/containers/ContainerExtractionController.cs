@@ -130,6 +130,7 @@ public class ContainerExtractionController : BackgroundController
 
     private void FillContainers()
     {
+        if (!Live) return;
         foreach (var data in _containerExtractionDatas.Values)
             data.Filling = ContainerUtils.ChangeContainerProductsCount(data.ContainerType, data.Extraction, data.Volume);
     }

@@ -120,21 +120,24 @@ public static class BankHall
             var gem = ScreenUi.Anchored(ScreenUi.Rect("Gem", rt), new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(26, -14), new Vector2(30, 30));
             ScreenUi.Image(gem, Resources.LoadSprite("gem")).RaycastTarget = false;
             var cost = ScreenUi.Anchored(ScreenUi.Rect("Price", rt), new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(28, -44), new Vector2(60, 26));
-            var costText = ScreenUi.Label(cost, price, 22, Color.White, bold: true);
-            costText.Wrap = HorizontalWrap.Overflow;
-            costText.Shadow = true;
-            costText.ShadowColor = new Color(0, 0, 0, 120);
-            costText.ShadowDistance = new Vector2(0, -1.5f);
+            OnButton(cost, price, 22).Wrap = HorizontalWrap.Overflow;
         }
         var captionRt = ScreenUi.Anchored(ScreenUi.Rect("Caption", rt), new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, 12), new Vector2(w - 14, 40));
-        var caption = ScreenUi.Label(captionRt, "", 21, Color.White, bold: true);
+        var caption = OnButton(captionRt, "", 21);
         caption.BestFit = true;
         caption.MinSize = 13;
         caption.MaxSize = 21;
-        caption.Shadow = true;
-        caption.ShadowColor = new Color(0, 0, 0, 120);
-        caption.ShadowDistance = new Vector2(0, -1.5f);
         caption.GameObject.AddComponent<TermLabel>()._term = term;
         return button;
+    }
+
+    // White bold lettering on a button's face, lifted by a soft shadow.
+    private static Text OnButton(RectTransform rt, string value, float size)
+    {
+        var text = ScreenUi.Label(rt, value, size, Color.White, bold: true);
+        text.Shadow = true;
+        text.ShadowColor = new Color(0, 0, 0, 120);
+        text.ShadowDistance = new Vector2(0, -1.5f);
+        return text;
     }
 }

@@ -58,6 +58,7 @@ public class PassiveExtractionController : BackgroundController
 
     private void Pay()
     {
+        if (!Live) return;
         long income = _extraction.Value;
         if (income > 0) PlayerState.AppendProductsCount(income, 0f);
     }
