@@ -54,7 +54,7 @@ public static class LeverPumpTemplate
         detector._actionDistance = HomePumpSetup.ActionDistance;
 
         var finger = GameObject.Create("finger_position", touch.Transform);
-        finger.Transform.LocalPosition = new Vector3(0.9f, -0.3f, 0);
+        finger.Transform.LocalPosition = new Vector3(PumpHints.LeverHandPivot, 0);
 
         // The work clip: the first half is a full stroke (lever down, rod up, body squashed, needle in the red).
         float rest = PumpArt.LeverRestAngle, down = PumpArt.LeverDownAngle;
@@ -71,6 +71,8 @@ public static class LeverPumpTemplate
         view._activationThreshold = HomePumpSetup.ActivationThreshold;
         view._maxAnimProgress = HomePumpSetup.MaxAnimProgress;
         view._restoreSpeed = HomePumpSetup.RestoreSpeed;
+        view._fingerOnTemplate = PumpHints.LeverOn.Prototype;
+        view._fingerOffTemplate = PumpHints.LeverOff.Prototype;
         var linkage = root.AddComponent<LeverLinkage>();
         linkage.Lever = lever;
         linkage.Rod = rod;
