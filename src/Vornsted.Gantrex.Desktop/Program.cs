@@ -13,9 +13,12 @@ OpenOptions open;
 bool looking;
 PlayOptions play;
 string? bankMapDemo;
+string? casinoDemo;
 try
 {
-    var bankMap = BankMapDemoOptions.Split(args);
+    var casino = CasinoDemoOptions.Split(args);
+    casinoDemo = casino.Demo;
+    var bankMap = BankMapDemoOptions.Split(casino.Rest);
     bankMapDemo = bankMap.Demo;
     open = OpenOptions.Split(bankMap.Rest);
     dialogDemos = DemoOptions.Split(open.Rest);
@@ -23,7 +26,7 @@ try
     play = PlayOptions.Split(demo.Rest);
     game = HomeSceneOptions.Split(play.Rest);
     // Demos and screens opened to look at write to a folder of their own unless one is given.
-    looking = dialogDemos.Demo is not null || dialogDemos.Scenery is not null || open.Open is not null || bankMapDemo is not null;
+    looking = dialogDemos.Demo is not null || dialogDemos.Scenery is not null || open.Open is not null || bankMapDemo is not null || casinoDemo is not null;
     options = HostOptions.Parse(looking ? DemoOptions.WithOwnDataFolder(game.HostArgs) : game.HostArgs, "Oil Gantrex");
 }
 catch (ArgumentException e)
@@ -48,6 +51,7 @@ return RaylibHost.Run(options, world =>
     if (dialogDemos.Demo is { } dialogDemo) { DialogDemos.Register(0, dialogDemo); return; }
     if (dialogDemos.Scenery is { } scenery) { SceneryDemo.Register(0, scenery.Location, scenery.Upgraded); return; }
     if (bankMapDemo is not null) { BankMapDemos.Register(bankMapDemo); return; }
+    if (casinoDemo is not null) { CasinoDemos.Register(casinoDemo); return; }
     if (open.Register()) return;
     if (demo.Register()) return;
     if (options.Demo) DemoScene.Register(0);

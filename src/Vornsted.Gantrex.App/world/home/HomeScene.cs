@@ -49,6 +49,7 @@ public static class HomeScene
         var pump = new GameObject(ControllerName).AddComponent<MachineExtractionController>();
         BonusPanel.Build(main.RectTransform, pump);
         if (PumpDemoDriver.Requested) new GameObject("PumpDemo").AddComponent<PumpDemoDriver>();
+        Minigames.Casino.HomeDailyWheel.Install();
     }
 
     private static SpriteRenderer Put(Transform parent, string name, Sprite sprite, float x, float y, int order, float scale = 1f, bool flip = false)

@@ -22,6 +22,7 @@ public static class LocationBackdrops
             case LocationType.ISLAND: IslandScenery.Build(); return true;
             case LocationType.BANK: Bank.BankHall.BuildWorld(); return true;
             case LocationType.MAP: MapScene.BuildWorld(); return true;
+            case LocationType.CASINO: Minigames.Casino.CasinoHall.BuildWorld(); return true;
             default: return false;
         }
     }
