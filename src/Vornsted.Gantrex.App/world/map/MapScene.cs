@@ -42,7 +42,9 @@ public static class MapScene
         var canvas = Canvas.Create(MarkersCanvasName, MarkersCanvasOrder);
         foreach (var marker in MapLayoutSetup.Markers) BuildMarker(canvas.RectTransform, marker);
         BuildOverlay();
-        return new GameObject(nameof(MapLocation)).AddComponent<MapLocation>();
+        var location = new GameObject(nameof(MapLocation)).AddComponent<MapLocation>();
+        location._wheelButton = Minigames.Casino.MapWheelButton.Build(canvas.RectTransform);
+        return location;
     }
 
     private static MapMarker BuildMarker(RectTransform root, MapLayoutSetup.Marker layout)
