@@ -109,7 +109,7 @@ public static class CasinoSetup
     // The first bug home pays the bet x4. Every bug runs for a time drawn from [0.8, 1.2] x 5 s after a
     // start delay drawn from [0, 1.2] s; the chosen bug, when a draw of 0..99 comes above 60 (39 times in
     // 100), from [0.8, 1] x 5 s instead. Integrated over these rules the chosen bug wins 0.327 of races
-    // against three others (returns 1.31), 0.267 against four (1.07) and 0.225 against five (0.90): six lanes.
+    // against three others (returns 1.30), 0.267 against four (1.07) and 0.225 against five (0.90): six lanes.
     public const int BugsLanes = 6;
     public const int BugsMultiplier = 4;
     public const double BugsReturn = 0.90;

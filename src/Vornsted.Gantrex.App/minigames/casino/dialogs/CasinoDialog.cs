@@ -75,11 +75,9 @@ public class CasinoDialog : Dialog
     {
         Messenger.RemoveListener(MessengerKeys.GOLD_TOKENS_CHANGED, UpdateCoins);
         Messenger.RemoveListener(MessengerKeys.SILVER_TOKENS_CHANGED, UpdateCoins);
-        // Leaving the scene takes the dialog down without hiding it: the round still ends.
+        // Leaving the scene or quitting takes the dialog down without hiding it: the round still ends.
         if (!_hiding) SettleRound(teardown: true);
     }
-
-    protected override void OnQuit() => SettleRound(teardown: true);
 
     /// <summary>Settles a running round, then closes (the close button, the area around and the back key come here).</summary>
     public override void Hide()
