@@ -11,7 +11,14 @@ public sealed class CasinoDemo : Behaviour
 {
     public string What = CasinoDemos.Roulette;
 
-    protected override void OnFirstFrame() => StartRoutine(Play());
+    /// <summary>The demos' draws come from one seed, so every run shows the same rounds.</summary>
+    public int Seed = 2026;
+
+    protected override void OnFirstFrame()
+    {
+        GameRandom.Seed(Seed);
+        StartRoutine(Play());
+    }
 
     private IEnumerator Play()
     {

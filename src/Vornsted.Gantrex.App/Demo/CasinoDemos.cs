@@ -44,8 +44,24 @@ public static class CasinoDemos
         SeedOnOpen.Place(() => Seed(what));
         if (what == DailyWheel) HomeScene.Build();
         else LocationScene.Build(LocationType.CASINO);
-        new GameObject(nameof(CasinoDemo)).AddComponent<CasinoDemo>().What = what;
+        var demo = new GameObject(nameof(CasinoDemo)).AddComponent<CasinoDemo>();
+        demo.What = what;
+        demo.Seed = SeedOf(what);
     }
+
+    /// <summary>
+    /// Each game's seed shows its best moments early: the roulette's first spin lands on the 7 the gold is
+    /// on, the first pull shows three money bags, the backed bug wins the first race, and the casino wheel
+    /// pays money and then shows the skull.
+    /// </summary>
+    public static int SeedOf(string what) => what switch
+    {
+        Roulette => 12,
+        Slots => 70,
+        Bugs => 2,
+        Wheel => 76,
+        _ => 2026,
+    };
 
     /// <summary>A player who has been round the casino before: money, diamonds, both kinds of tokens, no first-time hands.</summary>
     public static void Seed(string what)

@@ -24,6 +24,8 @@ public class RouletteDialog : CasinoDialog
     /// <summary>The cell the first-time hand points at.</summary>
     public RouletteButton? _firstHandCell;
 
+    public const float ChipOffset = 40f;
+
     private readonly List<GameObject> _betImages = new();
     private readonly List<RouletteButton> _currentBets = new();
     private bool _running;
@@ -89,7 +91,8 @@ public class RouletteDialog : CasinoDialog
         var parent = _chipsParent ?? (Transform)Transform;
         var chip = Instantiate(template, parent);
         chip.SetActive(true);
-        chip.Transform.Position = new Vector3(((RectTransform)cell.Transform).CanvasCenter, 0);
+        // Left of the cell's middle, so its number and factor still show.
+        chip.Transform.Position = new Vector3(((RectTransform)cell.Transform).CanvasCenter + new Vector2(-ChipOffset, 0), 0);
         if (chip.GetComponentInChildren<Text>() is { } amount) amount.Value = TextUtils.FormatShort(cell.BetCount);
         return chip;
     }

@@ -137,7 +137,7 @@ public class SlotsDialog : CasinoDialog
         for (int i = 0; i < _reels.Length; i++)
         {
             int n = Math.Max(1, _reels[i].Strip.Count);
-            PoseReel(i, GameRandom.Range(0, n) + 0.5);
+            PoseReel(i, GameRandom.Range(0, n));
         }
     }
 

@@ -36,7 +36,7 @@ public sealed class SlotsReel
     public double PositionAt(float t)
     {
         double u = Math.Clamp(t, 0, StopTime) / _averageDuration;
-        return StartPlace + 0.5 + _startSpeed * _averageDuration * CurveIntegral.From0(_speed, u);
+        return StartPlace + _startSpeed * _averageDuration * CurveIntegral.From0(_speed, u);
     }
 
     /// <summary>The strip place of the symbol nearest above the line when the reel stops.</summary>

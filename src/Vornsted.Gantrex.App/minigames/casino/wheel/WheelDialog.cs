@@ -309,15 +309,20 @@ public class WheelDialog : CasinoDialog
     public void MoveSkull(GameObject skull)
     {
         var t = skull.Transform;
-        if (Transform is RectTransform panel) t.SetParent(panel, true);
+        // Over the wheel, under the words that follow.
+        if (Transform.Find("Panel") is { } panel) t.SetParent(panel, true);
         t.SetAsLastSibling();
         t.TweenLocalRotate(0, 1f);
-        t.TweenShakeRotation(1f, 25f, 80);
+        t.TweenShakePosition(1f, 25f, 80, 180f);
         var to = (StartButton?.Transform as RectTransform)?.CanvasCenter ?? t.Position2D;
         Tween.Sequence()
             .AppendInterval(1f)
             .Append(t.TweenMove(new Vector3(to, 0), 1.5f))
-            .AppendCallback(() => _looseToast?.SetActive(true))
+            .AppendCallback(() =>
+            {
+                _looseToast?.SetActive(true);
+                _looseToast?.Transform.SetAsLastSibling();
+            })
             .SetTarget(t);
         Tween.Sequence()
             .AppendInterval(1f)

@@ -115,9 +115,10 @@ public static class WheelDialogTemplate
 
     private static void BuildLoseToast(RectTransform panel, WheelDialog dialog)
     {
-        var plate = CasinoDialogFrame.At(panel, "Lost", 0, WheelCentreTop, new Vector2(380, 90));
+        var plate = CasinoDialogFrame.At(panel, "Lost", 0, PriceTop + 40, new Vector2(420, 80));
         ScreenUi.Image(plate, UiArt.PanelSprite(CasinoLook.Plate), ImageType.Sliced).RaycastTarget = false;
         var text = DialogTemplates.Label(plate, "Text", 30, Palette.Hex("#FF6A7E"), bold: true, inset: new Vector4(14, 6, 14, 6));
+        text.Wrap = HorizontalWrap.Overflow;
         text.BestFit = true;
         text.MinSize = 14;
         text.MaxSize = 30;
