@@ -23,5 +23,9 @@ public static class BenchCases
         new BankMapCase(App.Production.LocationType.MAP, passive: false),
         new BankMapCase(App.Production.LocationType.BANK, passive: true),
         new BankMapCase(App.Production.LocationType.MAP, passive: true),
+        new CasinoCase(App.Demo.CasinoDemos.Roulette),
+        new CasinoCase(App.Demo.CasinoDemos.Slots),
+        new CasinoCase(App.Demo.CasinoDemos.Bugs),
+        new CasinoCase(App.Demo.CasinoDemos.Wheel),
     };
 }

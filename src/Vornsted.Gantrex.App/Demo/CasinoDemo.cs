@@ -77,7 +77,7 @@ public sealed class CasinoDemo : Behaviour
             yield return Wait.Seconds(0.8f);
             table._controller?.StartRoulette();
             yield return Wait.Until(() => !IsAlive(table) || !table.Running);
-            yield return Wait.Seconds(3f);
+            yield return Wait.Seconds(4f);
         }
     }
 
@@ -90,7 +90,7 @@ public sealed class CasinoDemo : Behaviour
             yield return Wait.Seconds(0.8f);
             slots.StartSlots();
             yield return Wait.Until(() => !IsAlive(slots) || !slots.Running);
-            yield return Wait.Seconds(2.5f);
+            yield return Wait.Seconds(4f);
         }
     }
 
@@ -115,7 +115,7 @@ public sealed class CasinoDemo : Behaviour
             if (!IsAlive(wheel)) yield break;
             wheel.StartWheel();
             yield return Wait.Until(() => !IsAlive(wheel) || !wheel.Turning);
-            yield return Wait.Seconds(2f);
+            yield return Wait.Seconds(4f);
             if (IsAlive(wheel) && wheel.PrizeWaiting && again) wheel.StartWheel();
             yield return Wait.Seconds(2f);
         } while (again && IsAlive(wheel));

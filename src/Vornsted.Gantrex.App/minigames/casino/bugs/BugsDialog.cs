@@ -58,6 +58,7 @@ public class BugsDialog : CasinoDialog
         _goldBetToken?.GameObject.SetActive(false);
         _silverBetToken?.GameObject.SetActive(false);
         for (int i = 0; i < _bugs.Count; i++) PlaceAtStart(i);
+        ShowToast(TermKeys.CasinoBugsPick);
         if (_firstHandButton is { } button)
             _handShown = CasinoHands.ShowOnce(TutorialType.CASINO_BUGS_FIRST, button.GameObject, button.OnButtonClicked);
     }

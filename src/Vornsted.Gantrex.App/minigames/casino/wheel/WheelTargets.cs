@@ -7,12 +7,12 @@ namespace Vornsted.Gantrex.App.Minigames.Casino;
 /// <summary>Where a collected wheel prize flies: the counter or button of its kind in the scene under the wheel.</summary>
 public static class WheelTargets
 {
-    public const string Money = "money";
-    public const string Oil = "oil";
-    public const string Map = "map";
+    public const string Money = Screens.TopPanelBuilder.MoneyTag;
+    public const string Oil = Screens.TopPanelBuilder.OilTag;
+    public const string Map = Screens.TopPanelBuilder.MapTag;
     public const string Mine = "mine";
-    public const string Diamonds = "diamondTarget";
-    public const string Chests = "chestTarget";
+    public const string Diamonds = Screens.TopPanelBuilder.DiamondTargetTag;
+    public const string Chests = Screens.TopPanelBuilder.ChestTargetTag;
 
     /// <summary>The tag a prize of <paramref name="type"/> flies to at <paramref name="place"/>.</summary>
     public static string TagFor(PrizeType type, WheelPlace place) => type switch
