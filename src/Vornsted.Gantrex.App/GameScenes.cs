@@ -30,7 +30,8 @@ public static class GameScenes
             if (name != startScene) RegisterLocation(name, index++);
     }
 
-    private static void RegisterLocation(string sceneName, int index)
+    /// <summary>Registers one location scene (home with its own build) at <paramref name="index"/>.</summary>
+    public static void RegisterLocation(string sceneName, int index)
     {
         if (sceneName == HomeScene.Name)
         {

@@ -30,12 +30,7 @@ public static class CasinoDemos
     {
         Scenes.Register(0, "demo_" + what, () => Build(what));
         int index = 1;
-        foreach (var location in LocationsContainer.GetAll())
-        {
-            var type = location.LocationType;
-            if (type == LocationType.HOME) HomeScene.Register(index++);
-            else Scenes.Register(index++, location.SceneName, () => LocationScene.Build(type));
-        }
+        foreach (var name in GameScenes.LocationSceneNames) GameScenes.RegisterLocation(name, index++);
     }
 
     private static void Build(string what)

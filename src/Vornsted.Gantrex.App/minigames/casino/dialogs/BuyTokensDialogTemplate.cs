@@ -42,17 +42,11 @@ public static class BuyTokensDialogTemplate
         ScreenUi.Image(row, UiArt.PanelSprite(ChooserPanels.PrizePlate), ImageType.Sliced).RaycastTarget = false;
         var get = DialogTemplates.Label(row, "Caption", 24, Palette.Ink, bold: true, inset: new Vector4(16, 4, 190, 4));
         get.Alignment = TextAnchor.MiddleLeft;
-        get.BestFit = true;
-        get.MinSize = 14;
-        get.MaxSize = 24;
-        get.Wrap = HorizontalWrap.Overflow;
+        CasinoUi.Fit(get, 14, 24);
         dialog._getText = get.GameObject.AddComponent<TermLabel>();
         var price = DialogTemplates.Label(row, "Value", 32, dialog._greenColor, bold: true, inset: new Vector4(200, 4, 64, 4));
         price.Alignment = TextAnchor.MiddleRight;
-        price.BestFit = true;
-        price.MinSize = 16;
-        price.MaxSize = 32;
-        price.Wrap = HorizontalWrap.Overflow;
+        CasinoUi.Fit(price, 16, 32);
         dialog._diamondsPrice = price;
         dialog._dollarIcon = HudWidgets.Icon(row, "Money", HudIcons.Money, new Vector2(1, 0.5f), new Vector2(-34, 0), 44).GameObject;
         dialog._diamondIcon = HudWidgets.Icon(row, "Diamonds", HudIcons.Diamonds, new Vector2(1, 0.5f), new Vector2(-34, 0), 44).GameObject;
@@ -84,10 +78,7 @@ public static class BuyTokensDialogTemplate
     {
         var rt = DialogTemplates.Place(panel, name, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, y), new Vector2(width, height));
         var text = ScreenUi.Label(rt, "", size, Palette.Hex("#8A5A2B"), bold: true);
-        text.Wrap = HorizontalWrap.Overflow;
-        text.BestFit = true;
-        text.MinSize = 14;
-        text.MaxSize = size;
+        CasinoUi.Fit(text, 14, size);
         return text;
     }
 
@@ -98,10 +89,7 @@ public static class BuyTokensDialogTemplate
         HudWidgets.Icon(rt, "Coin", coin, new Vector2(0, 0.5f), new Vector2(20, 0), 34);
         var text = DialogTemplates.Label(rt, "Rate", 22, Palette.Hex("#5A4630"), bold: false, inset: new Vector4(46, 2, 4, 2));
         text.Alignment = TextAnchor.MiddleLeft;
-        text.BestFit = true;
-        text.MinSize = 12;
-        text.MaxSize = 22;
-        text.Wrap = HorizontalWrap.Overflow;
+        CasinoUi.Fit(text, 12, 22);
         text.GameObject.AddComponent<TermLabel>()._term = term;
         return rt;
     }

@@ -32,11 +32,8 @@ public static class CasinoDialogFrame
         var toast = Place(panel, "Toast", toastTop, panelSize.X - 60, 50);
         ScreenUi.Image(toast, UiArt.PanelSprite(CasinoLook.Plate), ImageType.Sliced).RaycastTarget = false;
         var line = DialogTemplates.Label(toast, "Line", 26, CasinoLook.Gold, bold: true, inset: new Vector4(14, 4, 14, 4));
-        line.BestFit = true;
-        line.MinSize = 14;
-        line.MaxSize = 26;
-        line.Wrap = HorizontalWrap.Overflow;
         line.RichText = true;
+        CasinoUi.Fit(line, 14, 26);
         dialog._commonText = line.GameObject.AddComponent<TermLabel>();
         dialog._toastLine = toast.GameObject;
         toast.GameObject.SetActive(false);
@@ -61,10 +58,7 @@ public static class CasinoDialogFrame
         ScreenUi.Image(pill, UiArt.PanelSprite(CasinoLook.Plate), ImageType.Sliced).RaycastTarget = false;
         HudWidgets.Icon(pill, "Coin", coin, new Vector2(0, 0.5f), new Vector2(24, 0), 40);
         var value = DialogTemplates.Label(pill, "Value", 28, Color.White, bold: true, inset: new Vector4(48, 2, 14, 2));
-        value.Wrap = HorizontalWrap.Overflow;
-        value.BestFit = true;
-        value.MinSize = 14;
-        value.MaxSize = 28;
+        CasinoUi.Fit(value, 14, 28);
         return value;
     }
 
@@ -98,18 +92,12 @@ public static class CasinoDialogFrame
         if (captionTerm is not null)
         {
             var caption = DialogTemplates.Label(rt, "Caption", 16, Palette.Hex("#D9B8FF"), bold: true, inset: new Vector4(6, size.Y * 0.55f, 6, 2));
-            caption.Wrap = HorizontalWrap.Overflow;
-            caption.BestFit = true;
-            caption.MinSize = 10;
-            caption.MaxSize = 16;
+            CasinoUi.Fit(caption, 10, 16);
             caption.GameObject.AddComponent<TermLabel>()._term = captionTerm;
             valueInsetTop = size.Y * 0.42f;
         }
         var value = DialogTemplates.Label(rt, "Value", 26, valueColour, bold: true, inset: new Vector4(6, 2, 6, valueInsetTop));
-        value.Wrap = HorizontalWrap.Overflow;
-        value.BestFit = true;
-        value.MinSize = 12;
-        value.MaxSize = 26;
+        CasinoUi.Fit(value, 12, 26);
         return value;
     }
 }

@@ -123,13 +123,10 @@ public static class CasinoHall
         glow.RaycastTarget = false;
         glow.Color = neon.WithAlpha(0.8f);
         var text = ScreenUi.Label(ScreenUi.Stretched("Text", rt), "", 28, Palette.Shade(neon, 0.6f), bold: true);
-        text.Wrap = HorizontalWrap.Overflow;
-        text.BestFit = true;
-        text.MinSize = 14;
-        text.MaxSize = 28;
         text.Outline = true;
         text.OutlineColor = Palette.Shade(neon, -0.2f);
         text.OutlineDistance = new Vector2(2, 2);
+        CasinoUi.Fit(text, 14, 28);
         text.GameObject.AddComponent<TermLabel>()._term = term;
         var flicker = rt.GameObject.AddComponent<NeonFlicker>();
         flicker._glow = glow;

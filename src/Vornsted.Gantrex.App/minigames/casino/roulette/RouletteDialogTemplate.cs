@@ -157,10 +157,7 @@ public static class RouletteDialogTemplate
         var rt = DialogTemplates.Place(parent, name, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(d, d));
         ScreenUi.Image(rt, sprite).RaycastTarget = false;
         var amount = DialogTemplates.Label(rt, "Amount", 15, ink, bold: true, inset: new Vector4(10, 10, 10, 10));
-        amount.Wrap = HorizontalWrap.Overflow;
-        amount.BestFit = true;
-        amount.MinSize = 8;
-        amount.MaxSize = 15;
+        CasinoUi.Fit(amount, 8, 15);
         rt.GameObject.SetActive(false);
         return rt.GameObject;
     }

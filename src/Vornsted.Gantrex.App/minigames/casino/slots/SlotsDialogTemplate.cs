@@ -61,10 +61,7 @@ public static class SlotsDialogTemplate
         var shelf = ScreenUi.Anchored(ScreenUi.Rect("Bet", cabinet), new Vector2(0.5f, 1), new Vector2(0.5f, 0.5f), new Vector2(0, -shelfTop - 30), new Vector2(SlotsArt.CabinetSize.X - 90, 56));
         var caption = DialogTemplates.Label(shelf, "Caption", 20, Palette.Hex("#FFB8C4"), bold: true, inset: new Vector4(14, 4, 240, 4));
         caption.Alignment = TextAnchor.MiddleLeft;
-        caption.Wrap = HorizontalWrap.Overflow;
-        caption.BestFit = true;
-        caption.MinSize = 12;
-        caption.MaxSize = 20;
+        CasinoUi.Fit(caption, 12, 20);
         caption.GameObject.AddComponent<TermLabel>()._term = TermKeys.CasinoBetLabel;
         var bet = DialogTemplates.Place(shelf, "Amount", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(10, 0), new Vector2(150, 50));
         var amount = ScreenUi.Label(bet, "", 34, CasinoLook.Gold, bold: true);
@@ -120,10 +117,7 @@ public static class SlotsDialogTemplate
             var bar = DialogTemplates.Place(item, "Bar" + b, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, y), new Vector2(w, h));
             ScreenUi.Image(bar, SlotsArt.Bar).RaycastTarget = false;
             var word = DialogTemplates.Label(bar, "Word", bars == 1 ? 24 : 15, CasinoLook.Gold, bold: true, inset: new Vector4(6, 1, 6, 1));
-            word.Wrap = HorizontalWrap.Overflow;
-            word.BestFit = true;
-            word.MinSize = 9;
-            word.MaxSize = bars == 1 ? 24 : 15;
+            CasinoUi.Fit(word, 9, bars == 1 ? 24 : 15);
             word.GameObject.AddComponent<TermLabel>()._term = TermKeys.CasinoSlotsOil;
         }
     }

@@ -83,13 +83,10 @@ public static class WheelDialogTemplate
         ScreenUi.Image(plate, UiArt.PanelSprite(CasinoLook.Plate), ImageType.Sliced).RaycastTarget = false;
         dialog._prizeIcon = HudWidgets.Icon(plate, "Icon", null, new Vector2(0.5f, 0.5f), new Vector2(0, 18), 110);
         var amount = DialogTemplates.Label(plate, "Amount", 34, CasinoLook.Gold, bold: true, inset: new Vector4(8, 6, 8, 128));
-        amount.Wrap = HorizontalWrap.Overflow;
-        amount.BestFit = true;
-        amount.MinSize = 16;
-        amount.MaxSize = 34;
         amount.Outline = true;
         amount.OutlineColor = new Color(0, 0, 0, 160);
         amount.OutlineDistance = new Vector2(2, 2);
+        CasinoUi.Fit(amount, 16, 34);
         dialog._prizeAmountText = amount;
         root.GameObject.SetActive(false);
         dialog._prizeParent = root.GameObject;
@@ -101,10 +98,7 @@ public static class WheelDialogTemplate
         ScreenUi.Image(plate, UiArt.PanelSprite(CasinoLook.Plate), ImageType.Sliced).RaycastTarget = false;
         var caption = DialogTemplates.Label(plate, "Caption", 22, Color.White, bold: true, inset: new Vector4(12, 2, 96, 2));
         caption.Alignment = TextAnchor.MiddleRight;
-        caption.Wrap = HorizontalWrap.Overflow;
-        caption.BestFit = true;
-        caption.MinSize = 12;
-        caption.MaxSize = 22;
+        CasinoUi.Fit(caption, 12, 22);
         caption.GameObject.AddComponent<TermLabel>()._term = TermKeys.CasinoWheelPrice;
         var price = DialogTemplates.Label(plate, "Amount", 26, CasinoLook.Gold, bold: true, inset: new Vector4(170, 2, 50, 2));
         price.Value = CasinoSetup.WheelPrice.ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -118,10 +112,7 @@ public static class WheelDialogTemplate
         var plate = CasinoDialogFrame.At(panel, "Lost", 0, PriceTop + 40, new Vector2(420, 80));
         ScreenUi.Image(plate, UiArt.PanelSprite(CasinoLook.Plate), ImageType.Sliced).RaycastTarget = false;
         var text = DialogTemplates.Label(plate, "Text", 30, Palette.Hex("#FF6A7E"), bold: true, inset: new Vector4(14, 6, 14, 6));
-        text.Wrap = HorizontalWrap.Overflow;
-        text.BestFit = true;
-        text.MinSize = 14;
-        text.MaxSize = 30;
+        CasinoUi.Fit(text, 14, 30);
         text.GameObject.AddComponent<TermLabel>()._term = TermKeys.CasinoWheelSkull;
         plate.GameObject.SetActive(false);
         dialog._looseToast = plate.GameObject;
