@@ -47,6 +47,9 @@ public class BugsTests
         Assert.Equal("0", race._currentBetText!.Value);
         casino.Until(() => !race.Racing);
         Assert.Equal(silver, CasinoFixture.Silver);
+        // The later arrivals leave the first one's word alone.
+        if (chosen == first) Assert.Contains("40", race._commonText!.Label!.Value);
+        else Assert.Equal(TermKeys.CasinoToastLoose, race.ToastTerm);
     }
 
     [Fact]

@@ -120,6 +120,10 @@ public class CasinoHallTests
         Assert.Equal((TokenType.Silver, 5.0), (cashier.CurrentTokenType, cashier.CurrentBet));
         cashier.Plus();
         Assert.Equal(5, cashier.CurrentBet);
+        // The money pays for exactly five: plus from four gets there.
+        cashier.Minus();
+        cashier.Plus();
+        Assert.Equal(5, cashier.CurrentBet);
         // The money went elsewhere while the cashier stood open.
         PlayerState.AppendMoneyCount(-1_000, "test", 0);
         casino.Host.TapOn(cashier._yesButton!.GameObject).Step();

@@ -97,6 +97,16 @@ public class SlotsTests
         Assert.False(slots.StartButton!.GameObject.ActiveSelf);
         casino.Until(() => !slots.Running);
         Assert.Equal(new[] { a, b, c }, slots.Reels.Select(r => r.Result));
+        // What is paid is what stands on the line once the reels have settled.
+        casino.Host.Advance(0.3f);
+        var line = ((RectTransform)slots._slotsParents[0].Transform.Parent!.Parent!).CanvasCenter.Y;
+        for (int i = 0; i < 3; i++)
+        {
+            var shown = slots._slotsParents[i].GetComponentsInChildren<SlotsPrize>()
+                .OrderBy(p => Math.Abs(((RectTransform)p.Transform).CanvasCenter.Y - line)).First();
+            Assert.Equal(slots.Reels[i].Result, shown.Type);
+            Assert.Equal(line, ((RectTransform)shown.Transform).CanvasCenter.Y, 2);
+        }
         Assert.Equal(10 - bet + prize, CasinoFixture.Gold);
         Assert.Equal(50, CasinoFixture.Silver);
         Assert.Equal(prize > 0 ? TermKeys.CasinoToastWin : TermKeys.CasinoToastLoose, slots.ToastTerm);
@@ -143,5 +153,21 @@ public class SlotsTests
         Assert.False(slots.MadeBet);
         slots.StartDialog();
         Assert.NotNull(casino.Chooser);
+    }
+
+    [Fact]
+    public void A_chooser_whose_stock_shrank_while_it_stood_open_refuses_its_bet_with_a_toast()
+    {
+        using var casino = new CasinoFixture(silver: 30);
+        var slots = Open(casino);
+        slots.StartDialog();
+        var chooser = casino.Chooser!;
+        Assert.Equal(30, chooser.CurrentBet);
+        CasinoUtils.AppendTokensAmount(-5, TokenType.Silver);
+        chooser.MakeBet();
+        Assert.True(chooser.Visible);
+        Assert.False(slots.MadeBet);
+        Assert.Equal(TermKeys.CasinoBetRefusedMessage, casino.Registry.CurrentToast!._messageText!.Term);
+        Assert.Equal(0, CasinoUtils.GetLastBet(TokenType.Silver));
     }
 }

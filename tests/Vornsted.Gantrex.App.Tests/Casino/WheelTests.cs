@@ -189,6 +189,25 @@ public class WheelTests : IDisposable
         Assert.Equal(0, SessionUtils.GetWheelAdsWatchedAmount());
     }
 
+    [Fact]
+    public void A_daily_wheel_gives_one_spin_an_opening_even_when_the_skull_took_it()
+    {
+        using var random = new ScriptedRandom().Ints(8, 1, 0);
+        using var casino = new CasinoFixture();
+        SessionUtils.AddWheelAdsWatched(2);
+        casino.Registry.ShowMapWheelDialog();
+        var wheel = casino.Open<WheelDialog>()!;
+        casino.Host.Step();
+        wheel.StartWheel();
+        casino.Host.Advance(CasinoSetup.WheelTurnTime + 0.1f);
+        Assert.Equal(PrizeType.Skull, wheel.Prizes[1].Type);
+        wheel.StartWheel();
+        Assert.False(wheel.Turning);
+        Assert.Equal(1, SessionUtils.GetWheelAdsWatchedAmount());
+        casino.Until(() => !EngineObject.IsAlive(wheel));
+        Assert.Equal(0, MineUtils.GetPicksAmount());
+    }
+
     public static IEnumerable<object[]> Dates => new[]
     {
         // last turn, now, due
