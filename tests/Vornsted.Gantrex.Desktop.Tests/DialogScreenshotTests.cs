@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vornsted.Gantrex.Engine;
 using static Vornsted.Gantrex.Desktop.Tests.Pixels;
 
@@ -22,17 +21,7 @@ public sealed class DialogScreenshotTests : IDisposable
     private string Data => Path.Combine(_dir, "data");
 
     private (int W, int H, Color[] Px) Shoot(string demo, float seconds, params string[] extra)
-    {
-        var shot = Path.Combine(_dir, demo + ".png");
-        var args = new List<string> { "--demo", demo, "--data-dir", Data, "--screenshot", shot, "--seconds", seconds.ToString(CultureInfo.InvariantCulture) };
-        args.AddRange(extra);
-        var (code, output) = DesktopRun.Run(true, args.ToArray());
-        Assert.True(code == 0, $"exit code {code}\n{output}");
-        Assert.True(File.Exists(shot), "no screenshot written\n" + output);
-        var image = PngCodec.Decode(File.ReadAllBytes(shot));
-        Assert.Equal((540, 960), (image.Width, image.Height));
-        return image;
-    }
+        => DemoShot.Shoot(_dir, Data, demo, seconds, extra);
 
     [XvfbFact]
     public void A_three_button_dialog_sits_on_the_dimmed_field_with_its_title_band_message_and_buttons()

@@ -19,6 +19,10 @@ public static class ArtBench
         StartupSet();
         double startupMs = startup.Elapsed.TotalMilliseconds;
 
+        var chests = Stopwatch.StartNew();
+        ChestSet();
+        double chestsMs = chests.Elapsed.TotalMilliseconds;
+
         var cold = Stopwatch.StartNew();
         Scene512();
         double first = cold.Elapsed.TotalMilliseconds;
@@ -38,11 +42,13 @@ public static class ArtBench
         double nine = ui.Elapsed.TotalMilliseconds;
 
         Console.WriteLine($"art: start-up set (loading screen + home field, cold) {startupMs,8:F2} ms");
+        Console.WriteLine($"art: chest screens (opened chests, glow, slots, stars, part pictures; baked when first shown) {chestsMs,8:F2} ms");
         Console.WriteLine("art: 512x512 texture (gradient, shadowed rounded panel, outline, radial disc, star, noise)");
         Console.WriteLine($"  first bake (cold)   {first,8:F2} ms");
         Console.WriteLine($"  mean                {times.Average(),8:F2} ms");
         Console.WriteLine($"  p99                 {times[(int)(times.Count * 0.99) - 1],8:F2} ms");
         Console.WriteLine($"  panel + button      {nine,8:F2} ms");
+        LabArtBench.Run();
         LocationBakes();
     }
 
@@ -71,6 +77,23 @@ public static class ArtBench
         StartupArt.SegmentOnSprite();
         StartupArt.SegmentOffSprite();
         HomeFieldArt.BakeAll();
+    }
+
+    // Everything the chest screens bake the first time they are shown.
+    private static void ChestSet()
+    {
+        foreach (var kind in ChestUtils.Kinds)
+        {
+            ChestArt.Open(kind);
+            ChestArt.Stars(kind);
+            ChestArt.Closed(kind);
+        }
+        ChestArt.Rays();
+        ChestArt.Sparkle();
+        ChestArt.EmptySlot(vip: false);
+        ChestArt.EmptySlot(vip: true);
+        foreach (var type in Enum.GetValues<ConstructorType>()) ConstructorPartArt.Preview(type);
+        foreach (var info in PrizesIcons.Default.Info) _ = info.Icon;
     }
 
     private static Texture Scene512()

@@ -65,20 +65,23 @@ public static class StoreBench
                 if (round >= warmupRounds) rounds.Add(watch.Elapsed.TotalMilliseconds * 1000.0 / calls);
                 container.OnPause();
             }
+            if (timedRounds > 0) Breakdown(data, container, keys, calls);
             GC.Collect();
             GC.WaitForPendingFinalizers();
 
-            // The committed round: calls, then the background writer on its own.
+            // The committed round: calls, then the background writer on its own. Changes of one value wait
+            // as one statement, so the writer gets one statement per key.
             long before = container.CompletedCount;
+            int statements = Math.Min(calls, keys.Length);
             var clock = Stopwatch.StartNew();
             for (int i = 0; i < calls; i++) data.SetDouble(keys[i % keys.Length], -i * 1.5);
             var mainThread = clock.Elapsed;
             rounds.Add(mainThread.TotalMilliseconds * 1000.0 / calls);
             // The writer picks the queue up on its next pass, at most about a second later.
             var firstPass = TimeSpan.Zero;
-            while (container.CompletedCount < before + calls)
+            while (container.CompletedCount < before + statements)
             {
-                if (firstPass == TimeSpan.Zero && container.PendingCount < calls) firstPass = clock.Elapsed;
+                if (firstPass == TimeSpan.Zero && container.PendingCount < statements) firstPass = clock.Elapsed;
                 Thread.Sleep(1);
             }
             var untilCommitted = clock.Elapsed;
@@ -87,12 +90,34 @@ public static class StoreBench
             Console.WriteLine($"{name}: main-thread rounds {string.Join(", ", rounds.Select(r => r.ToString("F2")))} µs/call; "
                 + $"writer took the queue at {firstPass.TotalMilliseconds:F0} ms, committed at {untilCommitted.TotalMilliseconds:F0} ms");
             rounds.Sort();
-            return new Result(name, rounds[rounds.Count / 2], untilCommitted, writerWork, calls / writerWork.TotalSeconds);
+            return new Result(name, rounds[rounds.Count / 2], untilCommitted, writerWork, statements / writerWork.TotalSeconds);
         }
         finally
         {
             try { Directory.Delete(folder, recursive: true); } catch (IOException) { }
         }
+    }
+
+    // Where a SetDouble's time goes: the digest of its name and value, and handing the record to the queue.
+    private static void Breakdown(DataHelper data, SqliteDataContainer container, string[] keys, int calls)
+    {
+        var records = keys.Select(k => data.Get<HashedDouble>(k)!).ToArray();
+        double Time(Action<int> call)
+        {
+            for (int i = 0; i < calls; i++) call(i); // warm
+            var watch = Stopwatch.StartNew();
+            for (int i = 0; i < calls; i++) call(i);
+            return watch.Elapsed.TotalMilliseconds * 1000.0 / calls;
+        }
+        double digest = Time(i => { var r = records[i % records.Length]; r.Value = i * 0.5; r.Hash = data.GetHash(r); });
+        double queue = Time(i => container.Save(records[i % records.Length]));
+        container.OnPause();
+        double lookup = Time(i => data.Get<HashedDouble>(keys[i % keys.Length]));
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < calls; i++) data.SetDouble(keys[i % keys.Length], i * 0.25);
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        container.OnPause();
+        Console.WriteLine($"  per call: digest {digest:F3} µs, queue {queue:F3} µs, cache look-up {lookup:F3} µs; {bytes / (double)calls:F0} bytes allocated per SetDouble");
     }
 
     private sealed record Result(string Name, double MicrosPerCall, TimeSpan UntilCommitted, TimeSpan WriterWork, double StatementsPerSecond);

@@ -29,8 +29,7 @@ public static class CasinoDemos
     public static void Register(string what)
     {
         Scenes.Register(0, "demo_" + what, () => Build(what));
-        int index = 1;
-        foreach (var name in GameScenes.LocationSceneNames) GameScenes.RegisterLocation(name, index++);
+        GameScenes.RegisterLocationsAfterFirst();
     }
 
     private static void Build(string what)

@@ -42,12 +42,10 @@ public sealed class ChestDemo : Behaviour
             case ChestDemos.OpenWaiting:
                 Slot(1, ChestType.GOLD, now + 5 * Hour + 40 * Minute);
                 break;
-            case ChestDemos.OpenReady:
-                Slot(1, ChestType.SILVER, now - Minute);
-                break;
             case ChestDemos.OpenBronze:
                 Slot(1, ChestType.BRONZE, now - Minute);
                 break;
+            case ChestDemos.OpenReady:
             case ChestDemos.OpenSilver:
                 Slot(1, ChestType.SILVER, now - Minute);
                 break;

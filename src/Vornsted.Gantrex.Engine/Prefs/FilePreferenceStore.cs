@@ -92,7 +92,16 @@ public sealed class FilePreferenceStore : MemoryPreferenceStore
 
     protected override void Changed() => _dirty = true;
 
+    // One write at a time, each taking its snapshot inside: saves from two threads never share the
+    // temporary file, and the file always ends with the newest values.
+    private readonly object _writeGate = new();
+
     public override void Save()
+    {
+        lock (_writeGate) Write();
+    }
+
+    private void Write()
     {
         string json;
         lock (Gate)

@@ -44,6 +44,17 @@ public abstract class Renderer2D : Behaviour
     /// <summary>World-space bounds of what is drawn.</summary>
     public abstract RectF Bounds { get; }
 
+    /// <summary>The world-space box around a rectangle of the object's own space (it may be turned and scaled).</summary>
+    protected RectF WorldBoundsOf(RectF local)
+    {
+        var m = Transform.WorldMatrix;
+        var a = Vector2.Transform(new Vector2(local.X, local.Y), m);
+        var b = Vector2.Transform(new Vector2(local.XMax, local.Y), m);
+        var c = Vector2.Transform(new Vector2(local.XMax, local.YMax), m);
+        var d = Vector2.Transform(new Vector2(local.X, local.YMax), m);
+        return RectF.FromMinMax(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+    }
+
     internal abstract void Draw(RenderContext ctx, in Matrix3x2 worldToScreen);
 
     protected override void OnEnable()

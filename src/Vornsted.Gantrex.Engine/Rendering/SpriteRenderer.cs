@@ -35,19 +35,7 @@ public sealed class SpriteRenderer : Renderer2D
         }
     }
 
-    public override RectF Bounds
-    {
-        get
-        {
-            var r = LocalRect;
-            var m = Transform.WorldMatrix;
-            var a = Vector2.Transform(new Vector2(r.X, r.Y), m);
-            var b = Vector2.Transform(new Vector2(r.XMax, r.Y), m);
-            var c = Vector2.Transform(new Vector2(r.XMax, r.YMax), m);
-            var d = Vector2.Transform(new Vector2(r.X, r.YMax), m);
-            return RectF.FromMinMax(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
-        }
-    }
+    public override RectF Bounds => WorldBoundsOf(LocalRect);
 
     internal override void Draw(RenderContext ctx, in Matrix3x2 worldToScreen)
     {

@@ -7,7 +7,7 @@ namespace Vornsted.Gantrex.Engine;
 /// minimum and maximum size, outline and shadow, and rich tags. Layout is cached until the text,
 /// a setting or the rectangle's size changes.
 /// </summary>
-public class Text : Graphic, ILayoutElement
+public class Text : Graphic, ILayoutElement, ITextLabel
 {
     private string _text = "";
     private Typeface? _font;
@@ -142,55 +142,11 @@ public class Text : Graphic, ILayoutElement
     internal override void Draw(RenderContext ctx, in Matrix3x2 toScreen, float alpha, float pixelsPerUnit)
     {
         EnsureLayout();
-        var runs = _layout!.Runs;
-        if (runs.Count == 0) return;
-        var r = RectTransform.Rect;
-        var baseColor = Color;
-        if (Material is not null) baseColor *= Material.Color;
-        // Size on screen follows the element's scale; rotation follows its x axis.
-        float scaleY = MathF.Sqrt(toScreen.M21 * toScreen.M21 + toScreen.M22 * toScreen.M22);
-        // Backends turn text counter-clockwise on screen (y down), the opposite sense of the x axis angle.
-        float rotation = -MathF.Atan2(toScreen.M12, toScreen.M11) * (180f / MathF.PI);
-        // Outline and shadow fade with the text, so a label faded out leaves no ghost edge behind.
-        float effectAlpha = alpha * baseColor.Alpha;
-        if (Shadow) DrawRuns(ctx, toScreen, r, runs, ShadowDistance, ShadowColor, effectAlpha, scaleY, rotation, true);
-        if (Outline)
+        var fx = new TextEffects
         {
-            var d = OutlineDistance;
-            DrawRuns(ctx, toScreen, r, runs, new Vector2(d.X, d.Y), OutlineColor, effectAlpha, scaleY, rotation, true);
-            DrawRuns(ctx, toScreen, r, runs, new Vector2(-d.X, d.Y), OutlineColor, effectAlpha, scaleY, rotation, true);
-            DrawRuns(ctx, toScreen, r, runs, new Vector2(d.X, -d.Y), OutlineColor, effectAlpha, scaleY, rotation, true);
-            DrawRuns(ctx, toScreen, r, runs, new Vector2(-d.X, -d.Y), OutlineColor, effectAlpha, scaleY, rotation, true);
-        }
-        DrawRuns(ctx, toScreen, r, runs, Vector2.Zero, baseColor, alpha, scaleY, rotation, false);
-    }
-
-    private void DrawRuns(RenderContext ctx, in Matrix3x2 toScreen, RectF r, List<TextLayoutRun> runs, Vector2 offset, Color color,
-        float alpha, float scaleY, float rotation, bool effect)
-    {
-        var fontBackend = ctx.FontBackend;
-        for (int i = 0; i < runs.Count; i++)
-        {
-            var run = runs[i];
-            var c = effect ? color : (run.HasColor ? run.Color : color);
-            if (!effect && run.HasColor) c = c.WithAlpha(c.Alpha * color.Alpha);
-            c = c.MultiplyAlpha(alpha);
-            if (c.A == 0) continue;
-            var topLeft = new Vector2(r.X + run.X + offset.X, r.YMax - run.Top + offset.Y);
-            if (run.Sprite is not null)
-            {
-                if (effect) continue;
-                var rect = new RectF(topLeft.X, topLeft.Y - run.Height, run.Width, run.Height);
-                var tint = run.HasColor ? c : Color.White.MultiplyAlpha(color.Alpha * alpha);
-                ctx.DrawRect(run.Sprite.Texture, toScreen, rect, RenderContext.SpriteUv(run.Sprite), tint, Material);
-                continue;
-            }
-            var font = run.Bold ? BoldFont : Font;
-            var screen = Vector2.Transform(topLeft, toScreen);
-            float size = run.EmSize * scaleY;
-            ctx.SetGrayscale(0f);
-            if (fontBackend is not null) fontBackend.DrawText(font, run.Text, screen, size, c, rotation);
-            else ctx.Backend.DrawText(run.Text, screen, size, c, rotation);
-        }
+            Outline = Outline, OutlineColor = OutlineColor, OutlineDistance = OutlineDistance,
+            Shadow = Shadow, ShadowColor = ShadowColor, ShadowDistance = ShadowDistance,
+        };
+        TextRunPainter.Draw(ctx, toScreen, RectTransform.Rect, _layout!.Runs, Color, Material, alpha, Font, BoldFont, fx);
     }
 }

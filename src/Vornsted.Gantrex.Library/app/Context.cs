@@ -22,6 +22,7 @@ public class Context : Behaviour
     public static MusicPlayer MusicPlayer { get; private set; } = null!;
     public static SoundPlayer SoundPlayer { get; private set; } = null!;
     public static ServicesHelper ServicesHelper { get; private set; } = null!;
+    public static SavingHelper SavingHelper { get; private set; } = null!;
     public static AdsHelper AdsHelper { get; private set; } = null!;
     public static LocaleHelper LocaleHelper { get; private set; } = null!;
     public static DataHelper DataHelper { get; private set; } = null!;
@@ -47,6 +48,7 @@ public class Context : Behaviour
         MusicPlayer = GetComponent<MusicPlayer>()!;
         SoundPlayer = GetComponent<SoundPlayer>()!;
         ServicesHelper = GetComponent<ServicesHelper>()!;
+        SavingHelper = GetComponent<SavingHelper>()!;
         AdsHelper = GetComponent<AdsHelper>()!;
         LocaleHelper = GetComponent<LocaleHelper>()!;
         DataHelper = GetComponent<DataHelper>()!;

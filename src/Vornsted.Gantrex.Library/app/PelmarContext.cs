@@ -105,9 +105,12 @@ public class PelmarContext : Context
 
     private static bool TutorialFinished() => DataHelper.GetLong(RATE_TUTORIAL_FLAG) != 0;
 
+    // Switched off at once, not only at the end of the frame: the services and the companions under the
+    // object must not run another update or timed call on a store that was just replaced.
     private void Eliminate()
     {
         EliminateInstance();
+        GameObject.SetActive(false);
         Destroy(GameObject);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Text;
 using Vornsted.Gantrex.Engine;
@@ -58,6 +59,9 @@ public class DataHelper : Behaviour
         CheckVersionMarker();
         AfterLoad();
     }
+
+    /// <summary>The record types of the store, in the order of their tables.</summary>
+    public IReadOnlyList<Type> RecordTypes => GetDatabaseTypes();
 
     protected virtual Type[] GetDatabaseTypes() => [typeof(PrefLong), typeof(HashedLong), typeof(HashedString), typeof(HashedDouble)];
 
@@ -245,7 +249,7 @@ public class DataHelper : Behaviour
         var mapping = TableMapping.Of(type);
         var table = TableOf(type);
         var key = mapping.GetKey(record);
-        if (mapping.Key.Property.PropertyType == typeof(int) && key is 0)
+        if (mapping.KeyIsInt && key is 0)
         {
             int next = table.Keys.OfType<int>().DefaultIfEmpty(0).Max() + 1;
             mapping.Key.Property.SetValue(record, next);
@@ -284,9 +288,37 @@ public class DataHelper : Behaviour
         => record.DamagedValue is null && (record.IsDefault() || string.Equals(GetHash(record), record.Hash, StringComparison.Ordinal));
 
     /// <summary>MD5 of the name followed by the value's text, as 32 lowercase hex digits; empty for an empty text.</summary>
-    public string GetHash<T>(T record) where T : class, IHashedRecord => Digest(record.GetStringForHash());
+    public string GetHash<T>(T record) where T : class, IHashedRecord => GetHash((IHashedRecord)record);
 
-    private static string GetHash(IHashedRecord record) => Digest(record.GetStringForHash());
+    // Numbers are written straight into the bytes that are digested: the same text as GetStringForHash,
+    // without building it (every saved change pays for this on the main thread).
+    private static string GetHash(IHashedRecord record)
+    {
+        switch (record)
+        {
+            case HashedDouble d: return DigestOf(d.PrefName, d.Value);
+            case HashedLong l: return DigestOf(l.PrefName, l.Value);
+            default: return Digest(record.GetStringForHash());
+        }
+    }
+
+    private static string DigestOf<TNumber>(string name, TNumber value) where TNumber : IUtf8SpanFormattable
+    {
+        int max = Encoding.UTF8.GetMaxByteCount(name.Length) + 32;
+        if (max > 512) return Digest(name + Format(value));
+        Span<byte> buffer = stackalloc byte[max];
+        int length = Encoding.UTF8.GetBytes(name, buffer);
+        if (!value.TryFormat(buffer[length..], out int written, typeof(TNumber) == typeof(double) ? "G15" : default, CultureInfo.InvariantCulture))
+            return Digest(name + Format(value));
+        length += written;
+        if (length == 0) return "";
+        Span<byte> hash = stackalloc byte[16];
+        Md5.HashData(buffer[..length], hash);
+        return Convert.ToHexStringLower(hash);
+    }
+
+    private static string Format<TNumber>(TNumber value) where TNumber : IUtf8SpanFormattable
+        => value is double d ? HashedDouble.Format(d) : Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 
     public static string Digest(string text)
     {

@@ -12,4 +12,8 @@ public static partial class TermKeys
     public const string SaveNotSavingReadOnlyMessage = "save_not_saving_read_only_message";
     public const string SaveNotSavingFullMessage = "save_not_saving_full_message";
     public const string SaveNotSavingDamagedMessage = "save_not_saving_damaged_message";
+
+    // The toast of a cloud load that found nothing to load.
+    public const string LoadGameTitle = "load_game_title";
+    public const string LoadGameErrorMessage = "load_game_error_message";
 }

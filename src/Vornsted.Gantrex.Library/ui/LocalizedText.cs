@@ -7,7 +7,7 @@ using UiText = Vornsted.Gantrex.Engine.Text;
 namespace Vornsted.Gantrex.Library.UI;
 
 /// <summary>
-/// Writes exact text, or texts of the game's own tables by key, into the label on its object:
+/// Writes exact text, or texts of the game's own tables by key, into the label on its object (on the canvas or in the world):
 /// one entry, several joined by a delimiter, or several placed into a format. A key the tables lack
 /// shows as itself, so a format pattern can stand where a key is expected.
 /// </summary>
@@ -18,6 +18,7 @@ public class LocalizedText : Behaviour
 
     [NonCloned] private bool _initialized;
     [NonCloned] private UiText? _label;
+    [NonCloned] private ITextLabel? _target;
     private bool _l10nEnabled = true;
     private string _delimiter = "";
     private string _exactText = "";
@@ -37,8 +38,11 @@ public class LocalizedText : Behaviour
     /// <summary>Whether code or the first frame has written yet.</summary>
     public bool TextApplied => _textApplied;
 
-    /// <summary>The label found on the object, or null.</summary>
+    /// <summary>The canvas label found on the object, or null.</summary>
     public UiText? Label { get { Init(); return _label; } }
+
+    /// <summary>The label written to: the canvas label or the world label on the object, or null.</summary>
+    public ITextLabel? Target { get { Init(); return _target; } }
 
     protected override void OnCreate() => Init();
 
@@ -52,6 +56,7 @@ public class LocalizedText : Behaviour
         if (_initialized) return;
         _initialized = true;
         _label = GetComponent<UiText>();
+        _target = (ITextLabel?)_label ?? GetComponent<ITextLabel>();
     }
 
     public void SetText(string? textKey) => SetEntries(true, "", "", One(textKey, null));
@@ -92,14 +97,14 @@ public class LocalizedText : Behaviour
     public void SetColor(Color color)
     {
         Init();
-        if (_label is not null) _label.Color = color;
+        if (_target is not null) _target.Color = color;
     }
 
     /// <summary>Writes the composed text into the label found.</summary>
     protected virtual void SetTextInView(string text)
     {
         Init();
-        if (_label is not null) _label.Value = text;
+        if (_target is not null) _target.Value = text;
     }
 
     [NonCloned] private readonly TextKeyArgs[] _one = new TextKeyArgs[1];

@@ -215,7 +215,8 @@ public class WheelTests : IDisposable
         new object[] { new DateTime(2026, 3, 5, 0, 0, 1), new DateTime(2026, 3, 5, 23, 59, 59), false },
         new object[] { new DateTime(2026, 3, 4, 23, 59, 59), new DateTime(2026, 3, 5, 0, 0, 0), true },
         new object[] { DateTime.MinValue, new DateTime(2027, 1, 1, 12, 0, 0), true },
-        new object[] { new DateTime(2026, 4, 5, 8, 0, 0), new DateTime(2026, 3, 5, 8, 0, 0), true },
+        // A clock set back gives no extra turn.
+        new object[] { new DateTime(2026, 4, 5, 8, 0, 0), new DateTime(2026, 3, 5, 8, 0, 0), false },
     };
 
     [Theory]
@@ -227,7 +228,7 @@ public class WheelTests : IDisposable
         SessionUtils_SetLast(last.Ticks);
         Assert.Equal(due, DailyWheel.IsDue());
         Assert.Equal(due, casino.Registry.ShowDailyWheelDialog() is not null);
-        Assert.False(DailyWheel.IsDue());
+        if (due) Assert.False(DailyWheel.IsDue());
     }
 
     private static void SessionUtils_SetLast(long ticks) => Library.App.Context.DataHelper.SetLong(SessionUtils.WHEEL_TURNED_LAST_TIME, ticks);

@@ -34,6 +34,11 @@ public class DemoOptionsTests
     [InlineData("no-diamonds")]
     [InlineData("no-rubies")]
     [InlineData("chooser")]
+    [InlineData("chests")]
+    [InlineData("chests:empty")]
+    [InlineData("chest-slots")]
+    [InlineData("chest-open")]
+    [InlineData("chest-open:waiting")]
     public void The_economy_demos_are_taken_out_by_name(string demo)
     {
         var o = DemoOptions.Split(new[] { "--lang", "ru", "--demo", demo, "--seconds", "2" });

@@ -171,4 +171,24 @@ public class BonusRewardTests
         Assert.InRange(strokes, 3, 5);
         Assert.True(tap.Progress > 0 || tap.CycleProcessed);
     }
+
+    [Fact]
+    public void A_speed_up_that_ends_before_auto_leaves_the_pump_working_at_the_base_pace()
+    {
+        using var random = new ScriptedRandom();
+        using var home = new BonusHome(() =>
+        {
+            BonusesUtils.SetTimeLeft(Bonuses.AUTO, 60);
+            BonusesUtils.SetTimeLeft(Bonuses.SPEED_UP, 5);
+        });
+        home.Host.Advance(6);
+        Assert.False(BonusesUtils.IsSpeedUp());
+        Assert.True(BonusesUtils.IsAuto());
+        Assert.Equal(BonusSetup.BaseHalfCycle, home.Panel.Duration, 5);
+        var view = home.Pump.GetActiveMachine()!;
+        int strokes = 0;
+        view.Stroked += () => strokes++;
+        home.Host.Advance(4.9f);
+        Assert.InRange(strokes, 9, 11);
+    }
 }

@@ -29,6 +29,30 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void SavesFromTwoThreadsTakeTurnsAndTheFileEndsWithTheNewestValues()
+    {
+        var store = new FilePreferenceStore(FilePath);
+        var errors = new List<Exception>();
+        void Work(string key)
+        {
+            for (int i = 1; i <= 150; i++)
+            {
+                store.SetInt(key, i);
+                try { store.Save(); }
+                catch (Exception e) { lock (errors) errors.Add(e); }
+            }
+        }
+        var a = new Thread(() => Work("a"));
+        var b = new Thread(() => Work("b"));
+        a.Start(); b.Start();
+        a.Join(); b.Join();
+        Assert.Empty(errors);
+        var again = new FilePreferenceStore(FilePath);
+        Assert.Equal(150, again.GetInt("a"));
+        Assert.Equal(150, again.GetInt("b"));
+    }
+
+    [Fact]
     public void ACrashBetweenTheTemporaryWriteAndTheReplaceLeavesTheOldFileWholeAndTheNextSaveRetries()
     {
         var store = new FilePreferenceStore(FilePath);

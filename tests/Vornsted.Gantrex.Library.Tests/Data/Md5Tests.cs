@@ -31,4 +31,27 @@ public class Md5Tests
         if (text.Length > 0) Assert.Equal(Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text))), want);
         Assert.Equal(want, DataHelper.Digest(text));
     }
+
+    public static TheoryData<string, double> Numbers => new()
+    {
+        { "PlayerState.MONEY", 1234.5 }, { "x", 0 }, { "neg", -98765.43210987654 }, { "big", 1e20 }, { "tiny", 1.2345678901234567e-7 },
+        { "max", double.MaxValue }, { "Имя☃", 0.1 + 0.2 }, { new string('n', 600), 7 }, { "", 3 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Numbers))]
+    public void The_digest_of_a_number_is_that_of_its_text_in_any_culture(string name, double value)
+    {
+        var saved = System.Globalization.CultureInfo.CurrentCulture;
+        try
+        {
+            System.Globalization.CultureInfo.CurrentCulture = new System.Globalization.CultureInfo("de-DE");
+            var helper = new DataHelper();
+            var d = new HashedDouble(name, value, "");
+            Assert.Equal(DataHelper.Digest(d.GetStringForHash()), helper.GetHash(d));
+            var l = new HashedLong(name, (long)Math.Clamp(value, long.MinValue, long.MaxValue) - 3, "");
+            Assert.Equal(DataHelper.Digest(l.GetStringForHash()), helper.GetHash(l));
+        }
+        finally { System.Globalization.CultureInfo.CurrentCulture = saved; }
+    }
 }

@@ -115,19 +115,38 @@ public class WriteFailureTests
     }
 
     [Fact]
+    public void A_value_of_not_a_number_does_not_stop_the_saving_of_the_rest()
+    {
+        using var folder = new TempFolder();
+        using (var app = new AppHost(folder, writerIntervalMs: -1).Start())
+        {
+            app.Data.SetDouble("PlayerState.MONEY", 10);
+            app.Data.SetDouble("Broken.RATE", double.NaN); // a caller's bug
+            app.Data.SetDouble("PlayerState.PRODUCTS", 20);
+            app.Host.Pause();
+            Assert.Equal(0, app.Container.PendingCount);
+            Assert.True(app.Container.IsSaving);
+        }
+        using var log = new LogCapture();
+        using var again = new AppHost(folder).Start();
+        Assert.Equal((10.0, 20.0), (again.Data.GetDouble("PlayerState.MONEY"), again.Data.GetDouble("PlayerState.PRODUCTS")));
+        Assert.Equal(0, again.Data.GetDouble("Broken.RATE"));
+        Assert.Single(log.Lines, l => l.Contains("'Broken.RATE' corrupted: v=NULL"));
+    }
+
+    [Fact]
     public void A_save_folder_that_cannot_be_made_plays_on_from_memory_and_says_so()
     {
         if (!Directory.Exists("/proc/self")) return; // needs a folder nobody can create files in
         using var log = new LogCapture();
-        using var app = new AppHost(writerIntervalMs: 10, extendApplicationObject: go =>
+        using var app = new AppHost(writerIntervalMs: -1, extendApplicationObject: go =>
             go.GetComponent<SqliteManager>()!.DatabaseFolder = "/proc/gantrex-save").Start();
 
         Assert.Equal(SaveFileState.CannotWrite, app.Container.StartState);
         Assert.False(app.Container.IsSaving);
         for (int i = 0; i < 30; i++) app.Data.AppendDouble("PlayerState.MONEY", 10);
         Assert.Equal(300, app.Data.GetDouble("PlayerState.MONEY"));
-        app.Host.Pause();
-        Thread.Sleep(50); // a few writer passes, all failing
+        for (int attempt = 0; attempt < 5; attempt++) { app.Host.Pause(); app.Host.Resume(); } // each pause tries, and fails
         Assert.Equal(0, app.Container.CompletedCount);
         Assert.InRange(app.Container.PendingCount, 1, 12);
         Assert.Equal(SaveNoticeKinds.NotSavingId, Assert.Single(app.Data.Notices.Pending()).Id);

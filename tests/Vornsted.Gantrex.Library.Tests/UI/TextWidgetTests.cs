@@ -97,6 +97,25 @@ public sealed class TextWidgetTests : IDisposable
     }
 
     [Fact]
+    public void Texts_colours_and_countdowns_write_into_a_world_label_too()
+    {
+        var go = new GameObject("world label");
+        var label = go.AddComponent<WorldText>();
+        var text = go.AddComponent<LocalizedText>();
+        var timer = go.AddComponent<CountdownTimer>();
+        text.SetText(Pumps);
+        Assert.Equal("The pumps are waiting", label.Value);
+        text.SetColor(new Color(1, 2, 3));
+        Assert.Equal(new Color(1, 2, 3), label.Color);
+        Assert.Same(label, text.Target);
+
+        timer.StartCountdown(_app.Host.Clock.UtcTicks, TimeSpan.TicksPerMinute * 5);
+        Assert.Equal("05:00", label.Value);
+        _app.Host.Advance(61);
+        Assert.Equal("03:59", label.Value);
+    }
+
+    [Fact]
     public void Without_a_label_texts_are_composed_and_colours_ignored()
     {
         var text = new GameObject("bare").AddComponent<LocalizedText>();

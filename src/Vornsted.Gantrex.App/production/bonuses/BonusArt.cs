@@ -21,7 +21,7 @@ public static class BonusArt
     public static Sprite Rays => BakedSprites.Get("bonus_rays", BakeRays);
 
     public static Sprite Pill => BakedSprites.Get("bonus_pill", () => NineSliceArt.Panel("bonus_pill",
-        new PanelStyle(new Color(24, 32, 46, 235), new Color(12, 18, 28, 235), Radius: 14, OutlineWidth: 2f,
+        new PanelStyle(new Color(24, 32, 46), new Color(12, 18, 28), Radius: 14, OutlineWidth: 2f,
             Outline: new Color(255, 255, 255, 90), ShadowBlur: 3, ShadowOffsetY: 2, HighlightAlpha: 0.1f)));
 
     private static Sprite BakeFace(string name, Color color)

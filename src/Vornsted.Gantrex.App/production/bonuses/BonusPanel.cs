@@ -18,7 +18,7 @@ public static class BonusPanel
     // Canvas units of the 540 x 960 design: the column clears the top panel, the combo bar and the bottom panel.
     public const float ColumnX = 50;
     public const float FirstY = 380;
-    public const float Spacing = 108;
+    public const float Spacing = 112;
     public const float ButtonSize = 88;
 
     public static readonly Color X2Color = Palette.Hex("#5CC93B");
@@ -32,22 +32,24 @@ public static class BonusPanel
         panel.GameObject.AddComponent<BonusesController>();
         var controller = panel.GameObject.AddComponent<BonusController>();
         controller._container = container;
-        (controller._x2, controller._x2Light, controller._x2Timer) = Cell(panel, "X2", 0, "x2", X2Color, "tv", "x2");
-        (controller._x3, controller._x3Light, controller._x3Timer) = Cell(panel, "X3", 1, "x3", X3Color, "tv", "x3");
-        (controller._autoButton, controller._autoLight, controller._autoTimer) = Cell(panel, "Auto", 2, "auto", AutoColor, "robot", null);
-        (controller._speedUpButton, controller._speedUpLight, controller._speedUpTimer) = Cell(panel, "SpeedUp", 3, "speed_up", SpeedUpColor, "lightning", null);
+        // Every glow lies under every button, so one button's glow never covers its neighbour's countdown.
+        var glows = ScreenUi.Stretched("Glows", panel);
+        (controller._x2, controller._x2Light, controller._x2Timer) = Cell(panel, glows, "X2", 0, "x2", X2Color, "tv", "x2");
+        (controller._x3, controller._x3Light, controller._x3Timer) = Cell(panel, glows, "X3", 1, "x3", X3Color, "tv", "x3");
+        (controller._autoButton, controller._autoLight, controller._autoTimer) = Cell(panel, glows, "Auto", 2, "auto", AutoColor, "robot", null);
+        (controller._speedUpButton, controller._speedUpLight, controller._speedUpTimer) = Cell(panel, glows, "SpeedUp", 3, "speed_up", SpeedUpColor, "lightning", null);
         controller._fingerOn = PumpHints.FingerOn.Prototype;
         controller._fingerOff = PumpHints.FingerOff.Prototype;
         controller._fingerOnPivot = PumpHints.LeverOn.Prototype;
         return controller;
     }
 
-    private static (Button, GameObject, InGameCountdownTimer) Cell(RectTransform panel, string name, int row, string face, Color color, string icon, string? badge)
+    private static (Button, GameObject, InGameCountdownTimer) Cell(RectTransform panel, RectTransform glows, string name, int row, string face, Color color, string icon, string? badge)
     {
-        var cell = ScreenUi.Anchored(ScreenUi.Rect(name, panel), new Vector2(0, 1), new Vector2(0.5f, 0.5f),
-            new Vector2(ColumnX, -(FirstY + row * Spacing)), new Vector2(ButtonSize, ButtonSize));
+        var at = new Vector2(ColumnX, -(FirstY + row * Spacing));
+        var cell = ScreenUi.Anchored(ScreenUi.Rect(name, panel), new Vector2(0, 1), new Vector2(0.5f, 0.5f), at, new Vector2(ButtonSize, ButtonSize));
 
-        var lightRt = ScreenUi.Anchored(ScreenUi.Rect("Light", cell), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(150, 150));
+        var lightRt = ScreenUi.Anchored(ScreenUi.Rect(name + "Light", glows), new Vector2(0, 1), new Vector2(0.5f, 0.5f), at, new Vector2(150, 150));
         var light = lightRt.GameObject.AddComponent<Light>();
         light._backLight = Layer(lightRt, "BackLight", BonusArt.Glow, 150).Transform;
         light._rays1 = Layer(lightRt, "Rays1", BonusArt.Rays, 150).Transform;

@@ -121,7 +121,8 @@ public class HelpFaceView : Behaviour
     {
         if (_shown)
         {
-            MoveBack(true, Move, MoveBackSeconds);
+            // The face going back was replaced, not closed: it completes nothing (the new face's flag is set already).
+            MoveBack(false, Move, MoveBackSeconds);
             return;
         }
         _shown = true;

@@ -63,4 +63,14 @@ public static class TutorialChain
         double money = MoneyFor(step) - PlayerState.GetMoneyCount();
         if (money > 0) PlayerState.AppendMoneyCount(money, "dev", 0);
     }
+
+    /// <summary>Leaves the save as a player who finished the first play leaves it (no analytics): every step shown, the first barrel upgrade bought.</summary>
+    public static void Finish()
+    {
+        PrepareBefore(TutorialType.HELP_17_6);
+        var data = Context.DataHelper;
+        data.SetLong(TutorialUtils.ShownKey(TutorialType.HELP_17_6), 1);
+        data.SetLong(TutorialUtils.ShownKey(TutorialType.HOME_COMBO_BAR), 1);
+        data.SetLong(HELP_SHOWN, 1);
+    }
 }

@@ -105,9 +105,12 @@ public class TutorialController : Behaviour, ISellTutorial
         _faces = FindObjectOfType<HelpFaceController>();
         _waitHelp = TutorialType.NONE;
         _nextHelp = TutorialChain.StoredStep();
-        if (_nextHelp != TutorialType.NONE && !TutorialChain.HelpShown()) ShowTutorial(_nextHelp);
-        else if (!Shown(TutorialType.HELP_00)) ShowTutorial(TutorialType.HELP_00);
         _dialogs = OilDialogsContainer.Find();
+        var first = _nextHelp != TutorialType.NONE && !TutorialChain.HelpShown() ? _nextHelp
+            : !Shown(TutorialType.HELP_00) ? TutorialType.HELP_00 : TutorialType.NONE;
+        // A save notice comes first: the face would cover it; the step shows once the last dialog closes.
+        if (first != TutorialType.NONE && (Context.DataHelper.Notices.PendingCount > 0 || (_dialogs?.HasActiveDialog() ?? false))) _waitHelp = first;
+        else if (first != TutorialType.NONE) ShowTutorial(first);
         if (_dialogs is not null)
         {
             _dialogs.AddCountChangeListener(OnDialogsCountChanged);

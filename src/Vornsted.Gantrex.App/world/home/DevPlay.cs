@@ -22,8 +22,15 @@ public static class DevPlay
             if (throughList) new GameObject(nameof(DevTutorialDriver)).AddComponent<DevTutorialDriver>()._target = step;
             Log.Info($"[DevPlay] the first play waits at {step}");
         }
+        if (o.TutorialDone)
+        {
+            TutorialChain.Finish();
+            Log.Info("[DevPlay] the first play is over");
+        }
         if (o.Pump is { } kind)
         {
+            // A researched kind given outright: its research counts as announced, so no face speaks over the pump.
+            if (ResearchesContainer.Get(kind) is { } research) ResearchUtils.SetCompleteMessageShown(research);
             MachineUtils.SetMachineOwned(kind, true);
             MachineUtils.SetActiveMachine(kind);
             Log.Info($"[DevPlay] pump {kind}");

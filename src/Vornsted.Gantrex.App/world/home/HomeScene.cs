@@ -41,6 +41,9 @@ public static class HomeScene
         SceneScreens.Install();
         LocationScene.InstallControllers(LocationType.HOME);
         ScenePanels.Install(LocationType.HOME);
+        // The casino's wheel of fortune is the day's free wheel (a test may have put its own in).
+        HomeLocation.DailyWheelOpener ??= Minigames.Casino.DailyWheel.Open;
+        HomeLocation.Install();
         // The canvas of the scene's own displays (the pump's combo bar), under the dialogs and help faces.
         var main = Canvas.Create(MainCanvasName, SceneScreens.CanvasSortOrder - 50);
         main.GameObject.Tag = MachineView.MainCanvasTag;
@@ -48,8 +51,8 @@ public static class HomeScene
         // After the canvases: the pump view places its combo bar on the main canvas when it is created.
         var pump = new GameObject(ControllerName).AddComponent<MachineExtractionController>();
         BonusPanel.Build(main.RectTransform, pump);
+        HomeResetButton.Install(main.RectTransform);
         if (PumpDemoDriver.Requested) new GameObject("PumpDemo").AddComponent<PumpDemoDriver>();
-        Minigames.Casino.HomeDailyWheel.Install();
     }
 
     private static SpriteRenderer Put(Transform parent, string name, Sprite sprite, float x, float y, int order, float scale = 1f, bool flip = false)

@@ -15,13 +15,19 @@ public static class LocationBackdrops
             case LocationType.WAR: WarScenery.Build(); return true;
             case LocationType.MOON: MoonScenery.Build(); return true;
             case LocationType.ASTEROID: AsteroidScenery.Build(); return true;
+            case LocationType.MINE: Minigames.Mine.MineScenery.Build(); return true;
             case LocationType.UNDERWATER: UnderwaterScenery.Build(); return true;
             case LocationType.SIBERIA: SiberiaScenery.Build(); return true;
             case LocationType.CAVE: CaveScenery.Build(); return true;
             case LocationType.MARS: MarsScenery.Build(); return true;
-            case LocationType.ISLAND: IslandScenery.Build(); return true;
+            case LocationType.ISLAND: IslandScenery.Build(); IslandRentStarter.Place(); return true;
+            case LocationType.JUNGLE: JungleScenery.Build(); return true;
+            case LocationType.BIG_CITY: BigCityScene.Build(); return true;
+            case LocationType.TAX: TaxScenery.Build(); return true;
             case LocationType.BANK: Bank.BankHall.BuildWorld(); return true;
             case LocationType.MAP: MapScene.BuildWorld(); return true;
+            case LocationType.LABORATORY: LaboratoryScenery.Build(); return true;
+            case LocationType.FORGE: ForgeScenery.Build(); return true;
             case LocationType.CASINO: Minigames.Casino.CasinoHall.BuildWorld(); return true;
             default: return false;
         }

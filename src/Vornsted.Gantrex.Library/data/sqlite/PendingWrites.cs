@@ -44,6 +44,10 @@ internal sealed class PendingWrites
         }
     }
 
+    /// <summary>The write waiting for this row, if the row's last statement is a write.</summary>
+    public SqliteDataContainer.Command? PendingUpsert(string table, object key)
+        => _rowSlots.TryGetValue((table, key), out int slot) && _items[slot] is { Kind: SqliteDataContainer.CommandKind.Upsert } c ? c : null;
+
     public void AddRange(IEnumerable<SqliteDataContainer.Command> commands)
     {
         foreach (var c in commands) Add(c);

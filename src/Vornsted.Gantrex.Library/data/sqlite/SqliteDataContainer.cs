@@ -50,6 +50,7 @@ public class SqliteDataContainer : IDataContainer
     private PendingWrites? _group;                     // main thread: the changes of an open group
     private int _groupDepth;
     private int _queueCount;   // read without the lock for the emptiness tests
+    private int _writing;      // 1 while the writer thread holds a batch taken from the queue
     private int _destroying;
     private bool _closed;      // under the batch lock
     private long _completed;
@@ -105,6 +106,9 @@ public class SqliteDataContainer : IDataContainer
     /// <summary>Statements waiting for the writer (at most one per row).</summary>
     public int PendingCount => Volatile.Read(ref _queueCount);
 
+    /// <summary>True while the writer thread is writing a batch it took from the queue.</summary>
+    public bool IsWriting => Volatile.Read(ref _writing) != 0;
+
     /// <summary>Statements done so far: committed, or made needless by a later one committed with them.</summary>
     public long CompletedCount => Interlocked.Read(ref _completed);
 
@@ -122,8 +126,23 @@ public class SqliteDataContainer : IDataContainer
     {
         var mapping = TableMapping.Of(record.GetType());
         if (!IsTable(mapping)) return;
+        if (_groupDepth == 0 && TryRefresh(mapping, record)) return;
         var values = mapping.Snapshot(record);
         Enqueue(new Command(mapping.InsertOrReplaceSql, values) { Kind = CommandKind.Upsert, Table = mapping.TableName, Key = values[mapping.KeyIndex] });
+    }
+
+    // A value changed again before the writer took its last change: the waiting statement takes the new
+    // values. The writer only reads statements it has taken out of the queue, so this is safe under the lock.
+    private bool TryRefresh(TableMapping mapping, object record)
+    {
+        var key = mapping.GetKey(record);
+        if (key is null) return false;
+        lock (_lockObject)
+        {
+            if (_queue.PendingUpsert(mapping.TableName, key) is not { } pending) return false;
+            mapping.SnapshotInto(record, pending.Params);
+            return true;
+        }
     }
 
     public virtual void Delete<T>(T record) where T : class
@@ -296,8 +315,14 @@ public class SqliteDataContainer : IDataContainer
                     lock (_pauseLockObject)
                     {
                         List<Command> batch;
-                        lock (_lockObject) batch = TakeAll();
-                        WriteBatch(batch);
+                        lock (_lockObject)
+                        {
+                            // Marked before the queue empties, so "nothing pending, nothing writing" means all is done.
+                            Volatile.Write(ref _writing, 1);
+                            batch = TakeAll();
+                        }
+                        try { WriteBatch(batch); }
+                        finally { Volatile.Write(ref _writing, 0); }
                     }
                 }
             }
@@ -373,8 +398,9 @@ public class SqliteDataContainer : IDataContainer
                 SaveFileLoader.CreateTables(Connection, _tables, transaction);
                 Execute(command, transaction);
             }
-            catch (SqliteException e) when (SqliteFailure.IsStatementOnly(e) && InTransaction)
+            catch (Exception e) when ((e is SqliteException s ? SqliteFailure.IsStatementOnly(s) : e is InvalidOperationException or ArgumentException) && InTransaction)
             {
+                // A value the database cannot take, or a row it refuses: only this statement can never succeed.
                 _droppedInBatch++;
                 Log.Error($"[Save] a change that can never be written was given up ({command.Table} '{command.Key}'): {SqliteFailure.Describe(e)}");
             }

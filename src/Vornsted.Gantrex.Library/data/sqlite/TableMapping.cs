@@ -23,7 +23,14 @@ public sealed class TableMapping
             Get = Expression.Lambda<Func<object, object?>>(
                 Expression.Convert(Expression.Property(Expression.Convert(record, property.DeclaringType!), property), typeof(object)),
                 record).Compile();
+            var value = Expression.Parameter(typeof(object), "value");
+            Set = Expression.Lambda<Action<object, object?>>(
+                Expression.Assign(Expression.Property(Expression.Convert(record, property.DeclaringType!), property), Expression.Convert(value, property.PropertyType)),
+                record, value).Compile();
         }
+
+        /// <summary>Writes the property of a record (compiled once; loading and cloud reads run it for every row).</summary>
+        public Action<object, object?> Set { get; }
 
         public PropertyInfo Property { get; }
 
@@ -47,6 +54,9 @@ public sealed class TableMapping
         Key = Columns.FirstOrDefault(c => c.Property.GetCustomAttribute<PrimaryKeyAttribute>() is not null)
               ?? throw new InvalidOperationException($"{type.Name} has no property marked as primary key.");
         KeyIndex = Array.IndexOf(Columns, Key);
+        KeyIsInt = Key.Property.PropertyType == typeof(int);
+        ColumnsByName = Columns.ToDictionary(c => c.Name, StringComparer.OrdinalIgnoreCase);
+        New = Expression.Lambda<Func<object>>(Expression.Convert(Expression.New(type), typeof(object))).Compile();
 
         string table = Quote(TableName);
         string columnList = string.Join(", ", Columns.Select(c => c.QuotedName));
@@ -70,6 +80,15 @@ public sealed class TableMapping
     public Column Key { get; }
     public int KeyIndex { get; }
 
+    /// <summary>The columns by name, in any letter case.</summary>
+    public IReadOnlyDictionary<string, Column> ColumnsByName { get; }
+
+    /// <summary>A new, empty record.</summary>
+    public Func<object> New { get; }
+
+    /// <summary>The key is a 32-bit number (a record given key 0 gets the next free one).</summary>
+    public bool KeyIsInt { get; }
+
     public string InsertOrReplaceSql { get; }
     public string DeleteSql { get; }
     public string DeleteAllSql { get; }
@@ -85,8 +104,14 @@ public sealed class TableMapping
     public object?[] Snapshot(object record)
     {
         var values = new object?[Columns.Length];
-        for (int i = 0; i < Columns.Length; i++) values[i] = Columns[i].Get(record);
+        SnapshotInto(record, values);
         return values;
+    }
+
+    /// <summary>The record's values as they are now, into an array of one slot per column.</summary>
+    public void SnapshotInto(object record, object?[] values)
+    {
+        for (int i = 0; i < Columns.Length; i++) values[i] = Columns[i].Get(record);
     }
 
     /// <summary>
@@ -97,7 +122,7 @@ public sealed class TableMapping
     /// </summary>
     public object FromRow(Microsoft.Data.Sqlite.SqliteDataReader reader, Action<object, Column, string>? unreadable = null)
     {
-        var record = Activator.CreateInstance(Type)!;
+        var record = New();
         for (int i = 0; i < Columns.Length; i++)
         {
             var column = Columns[i];
@@ -105,10 +130,10 @@ public sealed class TableMapping
             object? cell = reader.IsDBNull(i) ? null : reader.GetValue(i);
             if (TryFromDbValue(cell, p.PropertyType, out var value))
             {
-                p.SetValue(record, value);
+                column.Set(record, value);
                 continue;
             }
-            p.SetValue(record, DefaultOf(p.PropertyType));
+            column.Set(record, DefaultOf(p.PropertyType));
             unreadable?.Invoke(record, column, cell is null ? "NULL" : Convert.ToString(cell, CultureInfo.InvariantCulture) ?? "");
         }
         return record;
@@ -125,7 +150,10 @@ public sealed class TableMapping
             case string s: return s;
             case bool b: return b ? 1L : 0L;
             case Enum e: return Convert.ToInt64(e, CultureInfo.InvariantCulture);
+            // SQLite has no NaN: it goes in as NULL, which reads back as a damaged value (reset and logged).
+            case double d when double.IsNaN(d): return DBNull.Value;
             case double d: return Rounded(d, d.ToString("G15", CultureInfo.InvariantCulture));
+            case float f when float.IsNaN(f): return DBNull.Value;
             case float f: return Rounded(f, f.ToString("G7", CultureInfo.InvariantCulture));
             case long or int or short or sbyte or byte or ushort or uint: return Convert.ToInt64(value, CultureInfo.InvariantCulture);
             default: return Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";

@@ -1,20 +1,17 @@
-using Vornsted.Gantrex.Engine;
+using Vornsted.Gantrex.App.Screens;
 using Vornsted.Gantrex.Library.Data;
 
 namespace Vornsted.Gantrex.App.Minigames.Casino;
 
 /// <summary>
-/// When the free daily wheel is due: once per UTC calendar date. The whole date counts, year included,
-/// so a turn on 5 March last year does not block 5 March, and a player who never turned it (tick 0,
-/// 1 January of year 1) has it on 1 January too.
+/// The free daily wheel: due once per UTC calendar date, the whole date counting, so a turn on 5 March
+/// last year does not block 5 March, and a player who never turned it has it on 1 January too.
 /// </summary>
 public static class DailyWheel
 {
-    public static bool SameUtcDate(long ticksA, long ticksB) => DateOf(ticksA) == DateOf(ticksB);
+    /// <summary>Whether the wheel was not turned yet on today's UTC date.</summary>
+    public static bool IsDue() => !SessionUtils.WheelTurnedToday();
 
-    // A stored value out of the calendar's range (a damaged save) reads as its nearest end.
-    private static DateTime DateOf(long ticks) => new DateTime(Math.Clamp(ticks, 0, DateTime.MaxValue.Ticks), DateTimeKind.Utc).Date;
-
-    /// <summary>Whether the last turn was on another UTC date than today.</summary>
-    public static bool IsDue() => !SameUtcDate(SessionUtils.GetWheelTurnLastTime(), Clock.UtcTicks);
+    /// <summary>The home field's call: the day's wheel through the scene's registry, when it is due.</summary>
+    public static void Open(OilDialogsContainer registry) => registry.ShowDailyWheelDialog();
 }

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Vornsted.Gantrex.App.Screens;
 using Vornsted.Gantrex.Engine;
-using Vornsted.Gantrex.Library.Events;
 using Vornsted.Gantrex.Library.UI;
 using TermKeys = Vornsted.Gantrex.App.Screens.TermKeys;
 
@@ -33,26 +32,16 @@ public sealed class ChestInventoryItemView : Behaviour
     [NonCloned] private long _count;
     [NonCloned] private Color _countTextColor;
     [NonCloned] private bool _colorTaken;
-    [NonCloned] private bool _listening;
+    [NonCloned] private BusSubscription? _counts;
 
     public ChestType Type => _type;
     public long Count => _count;
     /// <summary>True while the row's button leads nowhere (a diamond row with none held before the game has a shop).</summary>
     public bool ButtonGreyed => _openButton is { Interactable: false };
 
-    protected override void OnEnable()
-    {
-        if (_listening) return;
-        _listening = true;
-        Messenger.AddListener(ChestUtils.CHEST_COUNT_CHANGED, Draw);
-    }
+    protected override void OnEnable() => (_counts ??= new BusSubscription(Draw, ChestUtils.CHEST_COUNT_CHANGED)).On();
 
-    protected override void OnDisable()
-    {
-        if (!_listening) return;
-        _listening = false;
-        Messenger.RemoveListener(ChestUtils.CHEST_COUNT_CHANGED, Draw);
-    }
+    protected override void OnDisable() => _counts?.Off();
 
     protected override void OnFirstFrame()
     {

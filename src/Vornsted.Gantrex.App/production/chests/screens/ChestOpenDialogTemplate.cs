@@ -64,7 +64,12 @@ public static class ChestOpenDialogTemplate
 
         var ready = ScreenUi.Stretched("Ready", info);
         dialog._readyObjects = ready.GameObject;
-        Hint(ready, TermKeys.ChestReadyHint);
+        // Where the countdown stands while the chest waits.
+        var readyText = Line(ready, "ReadyHint", 426, 70, 30, Palette.Hex("#2E9A2E"), bold: true);
+        readyText.Outline = true;
+        readyText.OutlineColor = Color.White;
+        readyText.OutlineDistance = new Vector2(1.5f, 1.5f);
+        readyText.GameObject.AddComponent<TermLabel>()._term = TermKeys.ChestReadyHint;
         var open = Fit(DialogTemplates.AddTextButton(ready, "Open", look.Positive, TermKeys.ChestOpen, new Vector2(230, look.ButtonSize.Y)));
         dialog._openButton = DialogRows.PlaceBottom(open, 0, bottomY);
         dialog._openButtonLabel = open.GetComponentInChildren<TermLabel>(true);

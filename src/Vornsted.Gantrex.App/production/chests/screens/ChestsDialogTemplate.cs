@@ -119,15 +119,7 @@ public static class ChestsDialogTemplate
         item._countText.OutlineColor = Palette.Ink;
         item._countText.OutlineDistance = new Vector2(2, 2);
 
-        var titleRt = ScreenUi.Place(ScreenUi.Rect("Title", row), 138, 18, 180, 40);
-        var title = ScreenUi.Label(titleRt, "", 25, item._titleColor, TextAnchor.MiddleLeft, bold: true);
-        title.Wrap = HorizontalWrap.Overflow;
-        title.BestFit = true;
-        title.MinSize = 15;
-        title.MaxSize = 25;
-        title.Outline = true;
-        title.OutlineColor = new Color(255, 255, 255, 200);
-        title.OutlineDistance = new Vector2(1.5f, 1.5f);
+        var title = Title(row, 138, 18, 180, 25, item._titleColor, new Color(255, 255, 255, 200));
         item._titleText = title.GameObject.AddComponent<TermLabel>();
         item._titleText._term = TermKeys.ChestName(kind);
 
@@ -249,15 +241,7 @@ public static class ChestsDialogTemplate
         item._addItems = ready.GameObject;
         ready.GameObject.SetActive(false);
 
-        var titleRt = ScreenUi.Place(ScreenUi.Rect("Title", row), 128, 14, 162, 40);
-        var title = ScreenUi.Label(titleRt, "", 24, Color.White, TextAnchor.MiddleLeft, bold: true);
-        title.Wrap = HorizontalWrap.Overflow;
-        title.BestFit = true;
-        title.MinSize = 14;
-        title.MaxSize = 24;
-        title.Outline = true;
-        title.OutlineColor = new Color(90, 60, 30, 150);
-        title.OutlineDistance = new Vector2(1.5f, 1.5f);
+        var title = Title(row, 128, 14, 162, 24, Color.White, new Color(90, 60, 30, 150));
         item._title = title.GameObject.AddComponent<TermLabel>();
         item._titleOutline = title;
 
@@ -331,20 +315,23 @@ public static class ChestsDialogTemplate
         item._caption = everyRt.GameObject;
     }
 
-    private static TermLabel ButtonLabel(RectTransform button, string termKey, float size)
+    // A bold one-line title that shrinks to its room, outlined so it reads on the row.
+    private static Text Title(RectTransform row, float x, float y, float width, float size, Color color, Color outline)
     {
-        var label = DialogTemplates.Label(button, "Label", size, Color.White, bold: true, inset: new Vector4(10, 8, 8, 4));
-        label.Wrap = HorizontalWrap.Overflow;
-        label.BestFit = true;
-        label.MinSize = 12;
-        label.MaxSize = size;
-        label.Shadow = true;
-        label.ShadowColor = new Color(0, 0, 0, 110);
-        label.ShadowDistance = new Vector2(0, -2);
-        var term = label.GameObject.AddComponent<TermLabel>();
-        term._term = termKey;
-        return term;
+        var rt = ScreenUi.Place(ScreenUi.Rect("Title", row), x, y, width, 40);
+        var title = ScreenUi.Label(rt, "", size, color, TextAnchor.MiddleLeft, bold: true);
+        title.Wrap = HorizontalWrap.Overflow;
+        title.BestFit = true;
+        title.MinSize = 14;
+        title.MaxSize = size;
+        title.Outline = true;
+        title.OutlineColor = outline;
+        title.OutlineDistance = new Vector2(1.5f, 1.5f);
+        return title;
     }
+
+    private static TermLabel ButtonLabel(RectTransform button, string termKey, float size)
+        => HudWidgets.ButtonLabel(button, termKey, size, new Vector4(10, 8, 8, 4)).GetComponent<TermLabel>()!;
 
     private static GameObject FlyingChest()
     {

@@ -13,27 +13,15 @@ public sealed class ChestsEffect : Behaviour
     public const float Randomness = 90f;
 
     [NonCloned] private TweenSequence? _sequence;
-    [NonCloned] private bool _listening;
+    [NonCloned] private BusSubscription? _changes;
 
     /// <summary>True while the shake plays.</summary>
     public bool Shaking => _sequence is { IsActive: true, IsPaused: false };
 
-    protected override void OnEnable()
-    {
-        if (_listening) return;
-        _listening = true;
-        Messenger.AddListener(ChestUtils.CHEST_COUNT_CHANGED, Refresh);
-        // Opening a slot's chest frees the slot without changing a count.
-        Messenger.AddListener(MessengerKeys.CHEST_OPENED, Refresh);
-    }
+    // Opening a slot's chest frees the slot without changing a count.
+    protected override void OnEnable() => (_changes ??= new BusSubscription(Refresh, ChestUtils.CHEST_COUNT_CHANGED, MessengerKeys.CHEST_OPENED)).On();
 
-    protected override void OnDisable()
-    {
-        if (!_listening) return;
-        _listening = false;
-        Messenger.RemoveListener(ChestUtils.CHEST_COUNT_CHANGED, Refresh);
-        Messenger.RemoveListener(MessengerKeys.CHEST_OPENED, Refresh);
-    }
+    protected override void OnDisable() => _changes?.Off();
 
     protected override void OnFirstFrame() => Refresh();
 

@@ -45,8 +45,9 @@ public sealed class ChestsListItemView : Behaviour
     public const float PlainLabelInset = 10;
 
     [NonCloned] private bool _playing;
-    [NonCloned] private bool _purchaseListening;
-    [NonCloned] private bool _animationListening;
+    [NonCloned] private BusSubscription? _purchases;
+    [NonCloned] private BusSubscription? _flightStart;
+    [NonCloned] private BusSubscription? _flightEnd;
     [NonCloned] private ChestType _shown;
 
     /// <summary>The kind the row shows (none for an empty slot).</summary>
@@ -54,40 +55,27 @@ public sealed class ChestsListItemView : Behaviour
     public bool IsPlaying => _playing;
     public bool IsReady { get; private set; }
 
+    // The flight's start and end are followed for the row's whole life; purchases while it shows.
     protected override void OnCreate()
     {
-        Messenger.AddListener(MessengerKeys.CHEST_ANIMATION_START, OnAnimationStart);
-        Messenger.AddListener(MessengerKeys.CHEST_ANIMATION_END, OnAnimationEnd);
-        _animationListening = true;
+        (_flightStart = new BusSubscription(OnAnimationStart, MessengerKeys.CHEST_ANIMATION_START)).On();
+        (_flightEnd = new BusSubscription(OnAnimationEnd, MessengerKeys.CHEST_ANIMATION_END)).On();
     }
 
     protected override void OnDestroyed()
     {
-        if (_animationListening)
-        {
-            Messenger.RemoveListener(MessengerKeys.CHEST_ANIMATION_START, OnAnimationStart);
-            Messenger.RemoveListener(MessengerKeys.CHEST_ANIMATION_END, OnAnimationEnd);
-            _animationListening = false;
-        }
+        _flightStart?.Off();
+        _flightEnd?.Off();
         if (_countdown is not null) _countdown.OnCountdownFinish -= Draw;
     }
 
     protected override void OnEnable()
     {
-        if (!_purchaseListening)
-        {
-            _purchaseListening = true;
-            Messenger.AddListener(MessengerKeys.PREM_PURCHASE_COMPLETED, Draw);
-        }
+        (_purchases ??= new BusSubscription(Draw, MessengerKeys.PREM_PURCHASE_COMPLETED)).On();
         Draw();
     }
 
-    protected override void OnDisable()
-    {
-        if (!_purchaseListening) return;
-        _purchaseListening = false;
-        Messenger.RemoveListener(MessengerKeys.PREM_PURCHASE_COMPLETED, Draw);
-    }
+    protected override void OnDisable() => _purchases?.Off();
 
     protected override void OnFirstFrame()
     {

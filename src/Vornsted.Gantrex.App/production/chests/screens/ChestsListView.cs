@@ -13,23 +13,13 @@ public sealed class ChestsListView : Behaviour
 
     public RectTransform[] _places = Array.Empty<RectTransform>();
     [NonCloned] private List<ChestInventoryItemView> _items = new();
-    [NonCloned] private bool _listening;
+    [NonCloned] private BusSubscription? _opened;
 
     public IReadOnlyList<ChestInventoryItemView> Items => _items;
 
-    protected override void OnEnable()
-    {
-        if (_listening) return;
-        _listening = true;
-        Messenger.AddListener(MessengerKeys.CHEST_OPENED, Refresh);
-    }
+    protected override void OnEnable() => (_opened ??= new BusSubscription(Refresh, MessengerKeys.CHEST_OPENED)).On();
 
-    protected override void OnDisable()
-    {
-        if (!_listening) return;
-        _listening = false;
-        Messenger.RemoveListener(MessengerKeys.CHEST_OPENED, Refresh);
-    }
+    protected override void OnDisable() => _opened?.Off();
 
     protected override void OnFirstFrame()
     {

@@ -19,8 +19,8 @@ public sealed class ComboBurst : Behaviour
         if (_flash != null)
         {
             _flash.Transform.LocalScale = new Vector3(0.3f, 0.3f, 1);
-            _flash.Transform.TweenScale(new Vector3(2.6f, 2.6f, 1), 0.45f);
-            _flash.TweenFade(0f, 0.6f);
+            _flash.Transform.TweenScale(new Vector3(3.4f, 3.4f, 1), 0.6f);
+            _flash.TweenFade(0f, 0.9f);
         }
         Destroy(GameObject, Lifetime);
     }
@@ -33,14 +33,14 @@ public sealed class ComboBurst : Behaviour
         flash.SortingOrder = 45;
         var sparks = GameObject.Create("sparks", root.Transform).AddComponent<ParticleBurst>();
         sparks.Sprite = ComboBarArt.Spark;
-        sparks.BurstCount = 28;
+        sparks.BurstCount = 40;
         sparks.StartSpeedMin = 1.6f;
         sparks.StartSpeedMax = 4.2f;
-        sparks.StartSize = 0.32f;
-        sparks.EndSizeScale = 0.2f;
+        sparks.StartSize = 0.5f;
+        sparks.EndSizeScale = 0.3f;
         sparks.Gravity = new Vector2(0, -3f);
-        sparks.LifetimeMin = 0.6f;
-        sparks.LifetimeMax = 1.2f;
+        sparks.LifetimeMin = 0.8f;
+        sparks.LifetimeMax = 1.4f;
         sparks.SpinMax = 360f;
         sparks.SortingOrder = 46;
         var burst = root.AddComponent<ComboBurst>();

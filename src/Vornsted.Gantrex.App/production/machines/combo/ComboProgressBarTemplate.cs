@@ -26,6 +26,8 @@ public static class ComboProgressBarTemplate
         ScreenUi.Anchored(rt, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(-10, -Top), Size);
         var bar = rt.GameObject.AddComponent<ComboProgressBar>();
         bar._comboEffect = ComboBurst.Default;
+        // Its pictures are baked with the bar, not in the middle of play at the first full bar.
+        _ = ComboBurst.Default.Prototype;
 
         var track = ScreenUi.Stretched("Track", rt);
         var back = ScreenUi.Image(track, ComboBarArt.Track, ImageType.Sliced);
