@@ -46,7 +46,7 @@ public static class CasinoDemos
     /// <summary>
     /// Each game's seed shows its best moments early: the roulette's first spin lands on the 7 the gold is
     /// on, the first pull shows three money bags, the backed bug wins the first race, and the casino wheel
-    /// pays money and then shows the skull.
+    /// pays money and then shows the skull; the day's wheel gives oil.
     /// </summary>
     public static int SeedOf(string what) => what switch
     {
@@ -54,6 +54,7 @@ public static class CasinoDemos
         Slots => 70,
         Bugs => 2,
         Wheel => 76,
+        DailyWheel => 8,
         _ => 2026,
     };
 
