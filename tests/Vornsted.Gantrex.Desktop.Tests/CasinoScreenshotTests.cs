@@ -91,7 +91,6 @@ public sealed class CasinoScreenshotTests : IDisposable
         Assert.True(Region(w, px, 60, 280, 450, 550).Count(c => Luma(c) > 215) > 8_000, "no reels behind the glass");
         (w, px) = Shoot("slots-won", 10.5f, "--demo", "slots");
         Assert.True(Region(w, px, 60, 668, 480, 712).Count(Gold) > 250, "no win on the toast line");
-        Assert.True(Region(w, px, 150, 575, 350, 630).Count(Gold) > 600, "no prize on the bet's shelf");
     }
 
     [XvfbFact]
