@@ -136,6 +136,19 @@ public class CasinoHallTests
     }
 
     [Fact]
+    public void A_sale_of_more_tokens_than_are_left_sells_nothing_and_says_why()
+    {
+        using var casino = new CasinoFixture(silver: 3);
+        var cashier = Cashier(casino);
+        cashier.ToggleState();
+        Assert.Equal(3, cashier.CurrentBet);
+        CasinoUtils.AppendTokensAmount(-2, TokenType.Silver);
+        cashier.BuyClicked();
+        Assert.Equal((1.0, 0.0), (CasinoFixture.Silver, PlayerState.GetMoneyCount()));
+        Assert.Equal(TermKeys.CasinoSellRefusedMessage, casino.Registry.CurrentToast!._messageText!.Term);
+    }
+
+    [Fact]
     public void Plus_sells_down_to_the_last_fitting_power_of_ten_and_buys_only_by_the_amounts_own_step()
     {
         using var casino = new CasinoFixture(silver: 100, seed: () => PlayerState.AppendMoneyCount(100_000, "test", 0));

@@ -119,10 +119,6 @@ public class RouletteDialog : CasinoDialog
         _availableGoldBets = Math.Max(0, goldLeft);
     }
 
-    public void UpdateState() => UpdateCoins();
-
-    public void ShowToastMessage(string text) => ShowToast(text);
-
     /// <summary>The listed bet with the largest prize (the first of equal ones); zeros when none.</summary>
     public Bet GetHighestPrize()
     {
