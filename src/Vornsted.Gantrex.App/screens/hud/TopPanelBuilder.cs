@@ -62,6 +62,7 @@ public static class TopPanelBuilder
             new Vector2(-HudLook.ButtonMargin - HudLook.RoundButtonSize / 2, buttonsY - HudLook.RoundButtonSize - HudLook.SecondRowGap));
         controller._chestsDialog.GameObject.Tag = ChestTargetTag;
         controller._chestsDialog.GameObject.AddComponent<ChestsEffect>();
+        controller._chestsDialog.GameObject.AddComponent<ChestsButtonUnderLists>();
         panel.GameObject.AddComponent<ChestResume>();
         // At home the upgrade buttons live in the bottom panel.
         if (location != LocationType.HOME && location != LocationType.NONE && LocationsContainer.Get(location).Upgrades.Count > 0)
