@@ -42,6 +42,8 @@ public static class HomeScene
         SceneScreens.Install();
         LocationScene.InstallControllers(LocationType.HOME);
         ScenePanels.Install(LocationType.HOME);
+        // The casino's wheel of fortune is the day's free wheel (a test may have put its own in).
+        HomeLocation.DailyWheelOpener ??= Minigames.Casino.DailyWheel.Open;
         HomeLocation.Install();
         // The canvas of the scene's own displays (the pump's combo bar), under the dialogs and help faces.
         var main = Canvas.Create(MainCanvasName, SceneScreens.CanvasSortOrder - 50);
