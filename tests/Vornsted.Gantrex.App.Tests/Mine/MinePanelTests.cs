@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vornsted.Gantrex.App.Minigames.Mine;
 using Vornsted.Gantrex.App.Production;
 using Vornsted.Gantrex.App.Screens;
@@ -72,6 +73,42 @@ public sealed class MinePanelTests : IDisposable
         Assert.Equal("x1.5K", c._picksCountInGame!.Value);
         Assert.False(c._pickPlusButton.GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void The_tool_board_with_its_plus_buttons_keeps_clear_of_the_top_panel_s_buttons()
+    {
+        MineController.OpenMineShop = _ => { };
+        _mine.BuyAll().Enter();
+        var c = _mine.Controller;
+        var board = c._picksCount!.Transform.Parent!;
+        var drawn = board.GameObject.GetComponentsInChildren<SpriteRenderer>().Select(r => r.Bounds)
+            .Concat(new[] { c._picksCount, c._dynamiteCount!, c._dynamiteBigCount! }.Select(t => t.Bounds)).ToList();
+        Assert.True(c._dynamiteBigPlusButton!.GameObject.ActiveSelf);
+        var cam = _mine.Camera;
+        var screen = drawn.Select(b => ScreenRect(cam.WorldToScreen(b.Min), cam.WorldToScreen(b.Max))).ToList();
+
+        var panel = EngineObject.FindObjectOfType<CommonTopPanelController>()!;
+        var buttons = panel.GameObject.GetComponentsInChildren<Vornsted.Gantrex.Library.UI.Button>().Where(b => b.GameObject.ActiveInHierarchy).ToList();
+        Assert.Contains(buttons, b => b.GameObject.Name.Contains("Chest", StringComparison.OrdinalIgnoreCase));
+        Span<Vector2> corners = stackalloc Vector2[4];
+        foreach (var button in buttons)
+            foreach (var rt in button.GameObject.GetComponentsInChildren<RectTransform>())
+            {
+                if (rt.GetComponent<Graphic>() is not { } graphic) continue;
+                rt.GetCanvasCorners(corners);
+                if (graphic is Text caption)
+                {
+                    // A caption's box is wider than its words: what is drawn is the text itself, centred.
+                    float half = MathF.Min(caption.PreferredWidth, rt.Rect.Width) / 2, mid = rt.CanvasCenter.X;
+                    (corners[0].X, corners[2].X) = (mid - half, mid + half);
+                }
+                var canvas = rt.Canvas!;
+                var r = ScreenRect(canvas.CanvasToScreen(corners[0]), canvas.CanvasToScreen(corners[2]));
+                foreach (var s in screen) Assert.False(s.Overlaps(r), $"the mine's board ({s}) lies under {button.GameObject.Name}'s {rt.GameObject.Name} ({r})");
+            }
+    }
+
+    private static RectF ScreenRect(Vector2 a, Vector2 b) => RectF.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
 
     [Fact]
     public void The_entrance_opens_the_grid_reports_the_start_and_closes_the_upgrades_list()
