@@ -149,6 +149,44 @@ public class WheelTests : IDisposable
         Assert.True(wheel.StartButton!.GameObject.ActiveSelf);
     }
 
+    public enum PartWay { DailyTake, CasinoCloseInFlight, CasinoSceneChangeInFlight }
+
+    // Flying prize icons still on screen (the template's own stays hidden inside the dialog).
+    private static int FlyingIcons() => EngineObject.FindObjectsOfType<Image>().Count(i => i.GameObject.Name.StartsWith("PrizeMoving") && i.GameObject.ActiveInHierarchy);
+
+    [Theory]
+    [InlineData(PartWay.DailyTake)]
+    [InlineData(PartWay.CasinoCloseInFlight)]
+    [InlineData(PartWay.CasinoSceneChangeInFlight)]
+    public void A_part_whose_flight_the_wheel_cuts_short_is_held_and_its_icon_goes_with_the_wheel(PartWay way)
+    {
+        bool daily = way == PartWay.DailyTake;
+        using var random = new ScriptedRandom().Ints(8, daily ? 2 : 6);
+        using var casino = new CasinoFixture(silver: 5);
+        var wheel = daily ? casino.Registry.ShowDailyWheelDialog()! : casino.Registry.ShowCasinoWheelDialog();
+        casino.Host.Step();
+        wheel.StartWheel();
+        casino.Until(() => wheel.PrizeWaiting);
+        var part = wheel.Prizes[daily ? 2 : 6];
+        Assert.Equal(PrizeType.ConstructorPart, part.Type);
+        wheel.StartWheel();
+        if (!daily)
+        {
+            casino.Host.Advance(0.3f);
+            Assert.True(wheel.PartFlying);
+            // Nothing to tap while the part flies: a spin now would turn on tiles about to be drawn anew.
+            Assert.False(wheel.StartButton!.GameObject.ActiveSelf);
+            Assert.False(wheel._startButtonBottom!.GameObject.ActiveSelf);
+            if (way == PartWay.CasinoCloseInFlight) wheel._newCloseButton!.Click();
+            else casino.Game.Load(CasinoFixture.HomeScene);
+        }
+        Assert.False(EngineObject.IsAlive(wheel) && wheel.Visible);
+        casino.Host.Advance(5f);
+        Assert.True(ConstructorPartPrize.IsHeld(part.ConsType, part.PartType));
+        Assert.Equal(0, FlyingIcons());
+        Assert.Equal(daily ? 5 : 4, CasinoFixture.Silver);
+    }
+
     [Fact]
     public void The_first_daily_spin_leaves_the_paid_spins_alone_and_the_map_wheel_uses_one_up()
     {

@@ -53,11 +53,15 @@ public class WheelDialog : CasinoDialog
     private bool _partPending;
     private int _turnTarget = -1;
     private AudioSource? _wheelSound;
+    // The won part's icon while it flies to its screen; it goes with the wheel if that closes first.
+    private GameObject? _partFlight;
 
     public IReadOnlyList<Prize> Prizes => _prizes;
     public bool PrizeWaiting => _prize;
     public bool Turning => _turning;
     public int EndPrize => _endPrize;
+    /// <summary>A won part's icon is on its way to its screen.</summary>
+    public bool PartFlying => IsAlive(_partFlight);
     public WheelPlace Place => _place;
     public bool FirstDaily => _firstDaily;
 
@@ -233,8 +237,16 @@ public class WheelDialog : CasinoDialog
         var icon = FlyingIcon(tile);
         if (tile.Type == PrizeType.ConstructorPart)
         {
-            if (icon is null) Credit(tile, teardown: false, atStop: false);
-            else StartRoutine(MoveConstructor(icon, tile));
+            if (icon is null)
+            {
+                Credit(tile, teardown: false, atStop: false);
+                return;
+            }
+            // The take button goes too while the part flies: a tap meanwhile would spin on tiles about to be drawn anew.
+            StartButton?.GameObject.SetActive(false);
+            _startButtonBottom?.GameObject.SetActive(false);
+            _partFlight = icon;
+            StartRoutine(MoveConstructor(icon, tile));
             return;
         }
         _prizeParent?.SetActive(false);
@@ -301,6 +313,7 @@ public class WheelDialog : CasinoDialog
             yield return Wait.Seconds(0.8f);
         }
         Destroy(icon);
+        _partFlight = null;
         Collected();
         if (_place == WheelPlace.Casino) CreateWheel();
     }
@@ -359,6 +372,9 @@ public class WheelDialog : CasinoDialog
             }
         }
         if (_partPending && _endPrize >= 0 && _endPrize < _prizes.Count) Credit(_prizes[_endPrize], teardown, atStop: false);
+        // Its flight stops with the wheel (the part's own screen shows where it goes).
+        if (IsAlive(_partFlight)) Destroy(_partFlight!);
+        _partFlight = null;
         if (_wheelSound is { IsPlaying: true } sound) sound.Stop();
     }
 }
