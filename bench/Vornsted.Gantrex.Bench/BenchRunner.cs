@@ -9,7 +9,7 @@ public static class BenchRunner
     /// <param name="BytesPerFrame">Bytes the main thread allocated over the measured frames, per frame.</param>
     /// <param name="AllocatingFrames">How many measured frames allocated anything at all.</param>
     public sealed record Result(string Name, int Frames, double MeanMs, double P99Ms, double MaxMs, double BytesPerFrame, int Quads, int Texts,
-        int AllocatingFrames = 0, long MaxFrameBytes = 0);
+        int AllocatingFrames = 0, long MaxFrameBytes = 0, long MedianFrameBytes = 0);
 
     public static Result Run(IBenchCase benchCase, int frames = 1000, int warmup = 200)
     {
@@ -52,7 +52,8 @@ public static class BenchRunner
             if (b > 0) allocating++;
             maxBytes = Math.Max(maxBytes, b);
         }
+        Array.Sort(bytes);
         return new Result(benchCase.Name, frames, mean, p99, sorted[^1], allocated / (double)frames, recorder.Quads.Count, recorder.Texts.Count,
-            allocating, maxBytes);
+            allocating, maxBytes, bytes[frames / 2]);
     }
 }

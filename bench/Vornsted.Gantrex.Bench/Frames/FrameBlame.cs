@@ -42,7 +42,7 @@ public static class FrameBlame
             foreach (var (kind, count, saved) in shares.Where(s => Math.Abs(s.Saved) >= 1).OrderByDescending(s => s.Saved))
                 Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  {0,-44} x{1,-4} {2,8:0.0} B a frame", kind, count, saved));
         }
-        try { Directory.Delete(frameCase.Folder, recursive: true); } catch (IOException) { }
+        frameCase.DeleteFolder();
         return 0;
     }
 

@@ -38,6 +38,14 @@ public sealed class SceneFrameCase(FrameRow row) : IBenchCase
         _opener.Row = row;
     }
 
+    /// <summary>Removes the row's data folder once its host is gone.</summary>
+    public void DeleteFolder()
+    {
+        try { Directory.Delete(Folder, recursive: true); }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
+    }
+
     public void Measured(HeadlessHost host)
     {
         var registry = OilDialogsContainer.Find();
