@@ -14,6 +14,8 @@ public static class TopPanelBuilder
     public const string DiamondTargetTag = PumpPrize.DiamondTargetTag;
     public const string ChestTargetTag = PumpPrize.ChestTargetTag;
     public const string MapTag = "map";
+    public const string MoneyTag = "money";
+    public const string OilTag = "oil";
     public const string LocationShopTag = "locationShopTarget";
     public const string MachineShopTag = "machineShopTarget";
 
@@ -85,7 +87,10 @@ public static class TopPanelBuilder
             pill.AnchorMin = pill.AnchorMax = new Vector2(0, 0.5f);
             pill.AnchoredPosition = new Vector2(HudLook.CounterSize.X / 2 + slot++ * (HudLook.CounterSize.X + HudLook.CounterGap), 0);
         }
-        Put(CounterViews.Create<MoneyCounter>(row, "Money", HudIcons.Money));
+        var money = CounterViews.Create<MoneyCounter>(row, "Money", HudIcons.Money);
+        Put(money);
+        // A wheel of fortune's money and oil fly to their counters.
+        money.Transform.Parent!.GameObject.Tag = MoneyTag;
         switch (location)
         {
             case LocationType.CASINO:
@@ -100,7 +105,9 @@ public static class TopPanelBuilder
                 Put(CounterViews.Create<TaxCounter>(row, "Tax", HudIcons.Tax));
                 break;
             default:
-                Put(CounterViews.Create<ProductsCounter>(row, "Products", HudIcons.Products));
+                var oil = CounterViews.Create<ProductsCounter>(row, "Products", HudIcons.Products);
+                Put(oil);
+                oil.Transform.Parent!.GameObject.Tag = OilTag;
                 break;
         }
         Put(CounterViews.Create<DiamondsCounter>(row, "Diamonds", HudIcons.Diamonds));
