@@ -9,7 +9,7 @@ public static class BenchRunner
     /// <param name="BytesPerFrame">Bytes the main thread allocated over the measured frames, per frame.</param>
     /// <param name="AllocatingFrames">How many measured frames allocated anything at all.</param>
     public sealed record Result(string Name, int Frames, double MeanMs, double P99Ms, double MaxMs, double BytesPerFrame, int Quads, int Texts,
-        int AllocatingFrames = 0, long MaxFrameBytes = 0, long MedianFrameBytes = 0);
+        int AllocatingFrames = 0, long MaxFrameBytes = 0, long MedianFrameBytes = 0, int Collections = 0);
 
     public static Result Run(IBenchCase benchCase, int frames = 1000, int warmup = 200)
     {
@@ -23,6 +23,7 @@ public static class BenchRunner
         GC.Collect();
         GC.WaitForPendingFinalizers();
         long before = GC.GetAllocatedBytesForCurrentThread();
+        int collections = GC.CollectionCount(0);
         long last = before;
         var sw = new Stopwatch();
         for (int i = 0; i < frames; i++)
@@ -36,6 +37,7 @@ public static class BenchRunner
             last = now;
         }
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        collections = GC.CollectionCount(0) - collections;
         if (recorder.Frames < frames) throw new InvalidOperationException("The renderer did not draw every frame.");
         benchCase.Measured(host);
 
@@ -54,6 +56,6 @@ public static class BenchRunner
         }
         Array.Sort(bytes);
         return new Result(benchCase.Name, frames, mean, p99, sorted[^1], allocated / (double)frames, recorder.Quads.Count, recorder.Texts.Count,
-            allocating, maxBytes, bytes[frames / 2]);
+            allocating, maxBytes, bytes[frames / 2], collections);
     }
 }

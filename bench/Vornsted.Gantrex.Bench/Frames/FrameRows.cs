@@ -1,9 +1,11 @@
 using Vornsted.Gantrex.App.Home;
 using Vornsted.Gantrex.App.Locations;
 using Vornsted.Gantrex.App.Locations.Bank;
+using Vornsted.Gantrex.App.Minigames.Casino;
 using Vornsted.Gantrex.App.Production;
 using Vornsted.Gantrex.App.Screens;
 using Vornsted.Gantrex.Engine;
+using Vornsted.Gantrex.Library.Data;
 using L = Vornsted.Gantrex.App.Production.LocationType;
 using S = Vornsted.Gantrex.App.Screens.BeautifulThreeButtonDialogStyle;
 
@@ -99,7 +101,26 @@ public static class FrameRows
                 -LocationsContainer.Get(L.MARS).Price, null, null).GameObject),
         Row(L.JUNGLE, "well's diamonds", [nameof(OilDialogsContainer.ShowBeautifulTwoButtonsDialog)], r => Last(r, () =>
             EngineObject.FindObjectsOfType<DiamondExtractionView>().FirstOrDefault(v => v.Place == DiamondExtractionPlace.WELL)?.Tap())),
-        Row(L.ISLAND, "rent", [nameof(OilDialogsContainer.ShowDialog)], r => r.HasActiveDialog() ? Top(r) : IslandRentDialog.ShowOnArrival()?.GameObject),
+        Own(L.ISLAND, "rent", [nameof(OilDialogsContainer.ShowDialog)], r => r.HasActiveDialog() ? Top(r) : IslandRentDialog.ShowOnArrival()?.GameObject),
+
+        // The casino's hall opens its games and the exchange (with tokens to play); a game opens the bet
+        // chooser; home opens the day's free wheel by itself, the map its wheel once a sponsor break paid.
+        Row(L.CASINO, "token exchange", [nameof(OilDialogsContainer.ShowBuyTokensDialog)], r => Casino(r, c => c.ShowBuyTokens())),
+        Row(L.CASINO, "roulette", [nameof(OilDialogsContainer.ShowRouleteDialog)], r => Casino(r, c => c.ShowRoulette())),
+        Row(L.CASINO, "slots", [nameof(OilDialogsContainer.ShowSlotsDialog)], r => Casino(r, c => c.ShowSlots())),
+        Row(L.CASINO, "slots + bet", [nameof(OilDialogsContainer.ShowMakeBetDialog)], r => Casino(r, c =>
+        {
+            c.ShowSlots();
+            Top(r)?.GetComponent<SlotsDialog>()?.StartDialog();
+        })),
+        Row(L.CASINO, "bugs race", [nameof(OilDialogsContainer.ShowBugsDialog)], r => Casino(r, c => c.ShowBugs())),
+        Row(L.CASINO, "wheel", [nameof(OilDialogsContainer.ShowCasinoWheelDialog)], r => Casino(r, c => c.ShowWheel())),
+        Own(L.HOME, "daily wheel", [nameof(OilDialogsContainer.ShowDailyWheelDialog)], r => r.HasActiveDialog() ? Top(r) : r.ShowDailyWheelDialog()?.GameObject),
+        Row(L.MAP, "map wheel", [nameof(OilDialogsContainer.ShowMapWheelDialog)], r =>
+        {
+            SessionUtils.AddWheelAdsWatched(1);
+            return Last(r, () => Find<MapLocation>()?.ShowWheel());
+        }),
 
         // The tax office's dialogs (nothing in the game opens them: no tax is ever owed).
         Row(L.TAX, "tax", [nameof(OilDialogsContainer.ShowTaxDialog)], r => r.ShowTaxDialog().GameObject),
@@ -120,6 +141,16 @@ public static class FrameRows
     };
 
     private static FrameRow Row(L scene, string dialog, string[] operations, Func<OilDialogsContainer, GameObject?> open) => new(scene, dialog, operations, open);
+
+    private static FrameRow Own(L scene, string dialog, string[] operations, Func<OilDialogsContainer, GameObject?> open) => new(scene, dialog, operations, open, Own: true);
+
+    // A player with tokens of both kinds, as the hall's games ask for.
+    private static GameObject? Casino(OilDialogsContainer registry, Action<CasinoController> open) => Last(registry, () =>
+    {
+        if (CasinoUtils.GetTokensAmount(TokenType.Silver) < 500) CasinoUtils.AppendTokensAmount(500, TokenType.Silver);
+        if (CasinoUtils.GetTokensAmount(TokenType.Gold) < 50) CasinoUtils.AppendTokensAmount(50, TokenType.Gold);
+        if (Find<CasinoController>() is { } casino) open(casino);
+    });
 
     private static T? Find<T>() where T : EngineObject => EngineObject.FindObjectOfType<T>();
 

@@ -28,7 +28,7 @@ public static class FrameTable
         var problems = new List<string>();
         int overMean = 0, overP99 = 0, allocating = 0;
         Console.WriteLine($"frames: every scene, and every dialog over the scene that opens it, on the grown save (--preset late), headless; {frames} frames each after 300 of warm-up");
-        Console.WriteLine($"{"row",-40} {"mean ms",8} {"p99 ms",8} {"max ms",8} {"B/frame",9} {"median B",9} {"allocating",11} {"logged",7}");
+        Console.WriteLine($"{"row",-40} {"mean ms",8} {"p99 ms",8} {"max ms",8} {"B/frame",9} {"median B",9} {"allocating",11} {"GCs",4} {"logged",7}");
         // The first row once unmeasured: the JIT's first compilations are not a frame's cost.
         if (rows.Count > 0) WarmUp(rows[0], frames);
         foreach (var row in rows)
@@ -51,15 +51,15 @@ public static class FrameTable
             if (jittery) overP99++;
             if (allocates) allocating++;
             string marks = (slow ? " mean" : "") + (jittery ? " p99" : "") + (allocates ? " alloc" : "");
-            Console.WriteLine(string.Format(inv, "{0,-40} {1,8:0.000} {2,8:0.000} {3,8:0.000} {4,9:0.0} {5,9} {6,11} {7,7}{8}",
-                r.Name, r.MeanMs, r.P99Ms, r.MaxMs, r.BytesPerFrame, r.MedianFrameBytes, $"{r.AllocatingFrames}/{r.Frames}", lines.Count, marks.Length > 0 ? "  over:" + marks : ""));
+            Console.WriteLine(string.Format(inv, "{0,-40} {1,8:0.000} {2,8:0.000} {3,8:0.000} {4,9:0.0} {5,9} {6,11} {7,4} {8,7}{9}",
+                r.Name, r.MeanMs, r.P99Ms, r.MaxMs, r.BytesPerFrame, r.MedianFrameBytes, $"{r.AllocatingFrames}/{r.Frames}", r.Collections, lines.Count, marks.Length > 0 ? "  over:" + marks : ""));
             if (frameCase.Problem is { } problem) problems.Add($"{r.Name}: {problem}");
             foreach (var line in lines.Distinct().Take(3)) logged.Add($"{r.Name}: {FirstLine(line)}");
         }
 
         Console.WriteLine(string.Format(inv, "{0} rows; targets mean under {1} ms, p99 under {2} ms, no allocation in a steady frame (the median): {3} over the mean, {4} over the p99, {5} allocating",
             rows.Count, MeanTargetMs, P99TargetMs, overMean, overP99, allocating));
-        Console.WriteLine("(B/frame: all the measured frames' bytes, the once-a-second passes that store values and texts that change included; allocating: the frames that allocate at all)");
+        Console.WriteLine("(B/frame: all the measured frames' bytes, the once-a-second passes that store values and texts that change included; allocating: the frames that allocate at all; GCs: collections during the measured frames, the save writer's included)");
         foreach (var (operation, why) in FrameRows.NotMeasured) Console.WriteLine($"not measured: {operation} ({why})");
         var unmeasured = filter is null ? Unmeasured(rows) : [];
         foreach (var operation in unmeasured) Console.WriteLine($"no row opens {operation}");

@@ -66,13 +66,10 @@ public sealed class SceneFrameCase(FrameRow row) : IBenchCase
             if (++_frames < OpenAtFrame || Row is null) return;
             Enabled = false;
             if (OilDialogsContainer.Find() is not { } registry) return;
-            if (Row.Open is null)
-            {
-                // The bare scene: whatever it opened by itself on arrival (the island's rent) is closed.
-                while (registry.OnBackKey()) { }
-                return;
-            }
-            Shown = Row.Open(registry);
+            // Whatever the scene opened by itself on arrival (the island's rent, the daily wheel) is closed,
+            // unless it is the row's own dialog.
+            if (!Row.Own) while (registry.OnBackKey()) { }
+            if (Row.Open is not null) Shown = Row.Open(registry);
         }
     }
 }
