@@ -22,14 +22,7 @@ public static class TextUtils
     /// <summary>Room for any amount's text: the longest double written out in full and a suffix.</summary>
     public const int MaxLength = 400;
 
-    public static string FormatShort(double value)
-    {
-        Span<char> buffer = stackalloc char[64];
-        if (TryFormatShort(value, buffer, out int written)) return new string(buffer[..written]);
-        var large = new char[MaxLength];
-        TryFormatShort(value, large, out written);
-        return new string(large, 0, written);
-    }
+    public static string FormatShort(double value) => Format(value, TryFormatShort);
 
     /// <summary>
     /// The text of <see cref="FormatShort(double)"/> written into <paramref name="destination"/>, so a view
@@ -72,14 +65,7 @@ public static class TextUtils
     }
 
     /// <summary>All integer digits of the amount, rounded down, without group separators or suffix.</summary>
-    public static string FormatLong(double value)
-    {
-        Span<char> buffer = stackalloc char[64];
-        if (TryFormatLong(value, buffer, out int written)) return new string(buffer[..written]);
-        var large = new char[MaxLength];
-        TryFormatLong(value, large, out written);
-        return new string(large, 0, written);
-    }
+    public static string FormatLong(double value) => Format(value, TryFormatLong);
 
     /// <summary>The text of <see cref="FormatLong"/> written into <paramref name="destination"/>; false when it does not fit.</summary>
     public static bool TryFormatLong(double value, Span<char> destination, out int written)
@@ -87,6 +73,18 @@ public static class TextUtils
         // + 0.0 turns a negative zero into zero so it never shows as "-0".
         double floor = Math.Floor(value) + 0.0;
         return floor.TryFormat(destination, out written, "0", CultureInfo.CurrentCulture);
+    }
+
+    private delegate bool SpanFormat(double value, Span<char> destination, out int written);
+
+    // Most texts fit on the stack; the longest (a double written out in full) get a buffer of their own.
+    private static string Format(double value, SpanFormat format)
+    {
+        Span<char> buffer = stackalloc char[64];
+        if (format(value, buffer, out int written)) return new string(buffer[..written]);
+        var large = new char[MaxLength];
+        format(value, large, out written);
+        return new string(large, 0, written);
     }
 
     private static bool TryCopy(string text, Span<char> destination, out int written)

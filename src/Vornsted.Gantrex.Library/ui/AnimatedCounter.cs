@@ -99,40 +99,30 @@ public abstract class AnimatedCounter : Behaviour
         _type = Type.FORMATTED_LOCALIZED_STRING;
     }
 
-    public void SetCustomFormatter(CustomFormatter formatter)
-    {
-        _shownArgument = null;
-        _customFormatter = formatter;
-        _spanFormatter = null;
-        _type = Type.CUSTOM_FORMATTER;
-    }
+    public void SetCustomFormatter(CustomFormatter formatter) => UseFormatter(Type.CUSTOM_FORMATTER, formatter, null);
 
     public void SetCustomFormatter(string formatStringKey, CustomFormatter formatter)
     {
-        _shownArgument = null;
         _formatStringKey = formatStringKey;
-        _customFormatter = formatter;
-        _spanFormatter = null;
-        _type = Type.LOCALIZED_CUSTOM_FORMATTER;
+        UseFormatter(Type.LOCALIZED_CUSTOM_FORMATTER, formatter, null);
     }
 
     /// <summary>As <see cref="SetCustomFormatter(CustomFormatter)"/>, written into the counter's buffer: the label changes only when its text does.</summary>
-    public void SetCustomFormatter(SpanFormatter formatter)
-    {
-        _shownArgument = null;
-        _spanFormatter = formatter;
-        _customFormatter = null;
-        _type = Type.CUSTOM_FORMATTER;
-    }
+    public void SetCustomFormatter(SpanFormatter formatter) => UseFormatter(Type.CUSTOM_FORMATTER, null, formatter);
 
     /// <summary>As <see cref="SetCustomFormatter(string, CustomFormatter)"/>, the value's text written into the counter's buffer.</summary>
     public void SetCustomFormatter(string formatStringKey, SpanFormatter formatter)
     {
-        _shownArgument = null;
         _formatStringKey = formatStringKey;
-        _spanFormatter = formatter;
-        _customFormatter = null;
-        _type = Type.LOCALIZED_CUSTOM_FORMATTER;
+        UseFormatter(Type.LOCALIZED_CUSTOM_FORMATTER, null, formatter);
+    }
+
+    private void UseFormatter(Type type, CustomFormatter? custom, SpanFormatter? span)
+    {
+        _shownArgument = null;
+        _customFormatter = custom;
+        _spanFormatter = span;
+        _type = type;
     }
 
     public void SetCompleteHandler(CompleteHandler? onComplete) => _onComplete = onComplete;
