@@ -1,0 +1,20 @@
+namespace Vornsted.Gantrex.Playtest;
+
+/// <summary>The player's strategies in the order it tries them each turn.</summary>
+public static class Activities
+{
+    /// <summary>An attentive, greedy player: the guide and the game's own messages first, then what pays.</summary>
+    public static IEnumerable<Activity> Greedy() => new Activity[]
+    {
+        new AcceptConsent(),
+        new FollowGuide(),
+        new ReadNotices(),
+        new TakePumpPrizes(),
+        new CollectContainers(),
+        new OpenChests(),
+        new BuyUpgrade(),
+        new BuyLocation(),
+        new SellOil(),
+        new Pump(),
+    };
+}
