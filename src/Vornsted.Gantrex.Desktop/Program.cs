@@ -1,6 +1,7 @@
 using Vornsted.Gantrex.App;
 using Vornsted.Gantrex.App.Demo;
 using Vornsted.Gantrex.App.Home;
+using Vornsted.Gantrex.App.Screens;
 using Vornsted.Gantrex.Desktop;
 using Vornsted.Gantrex.Engine.Backend.Raylib;
 using Vornsted.Gantrex.Library.Data;
@@ -13,21 +14,29 @@ DemoOptions dialogDemos;
 OpenOptions open;
 bool looking;
 PlayOptions play;
+PresetOptions preset;
 string? bankMapDemo;
+string? labDemo;
 CloudDirOption cloud;
+bool startupScreen;
 try
 {
     cloud = CloudDirOption.Split(args);
-    var bankMap = BankMapDemoOptions.Split(cloud.Rest);
+    var lab = LabDemoOptions.Split(cloud.Rest);
+    labDemo = lab.Demo;
+    var bankMap = BankMapDemoOptions.Split(lab.Rest);
     bankMapDemo = bankMap.Demo;
     open = OpenOptions.Split(bankMap.Rest);
     dialogDemos = DemoOptions.Split(open.Rest);
     demo = DemoSceneOptions.Split(dialogDemos.Rest);
     play = PlayOptions.Split(demo.Rest);
-    game = HomeSceneOptions.Split(play.Rest);
+    preset = PresetOptions.Split(play.Rest);
+    game = HomeSceneOptions.Split(preset.Rest);
     // Demos and screens opened to look at write to a folder of their own unless one is given.
-    looking = dialogDemos.Demo is not null || dialogDemos.Scenery is not null || dialogDemos.Mine is not null || open.Open is not null || bankMapDemo is not null;
+    looking = dialogDemos.Demo is not null || dialogDemos.Scenery is not null || dialogDemos.Mine is not null || open.Open is not null || bankMapDemo is not null || labDemo is not null;
     options = HostOptions.Parse(looking ? DemoOptions.WithOwnDataFolder(game.HostArgs) : game.HostArgs, "Oil Gantrex");
+    // The plain start opens on the start-up screen: its pictures are painted while the window opens.
+    startupScreen = !looking && !options.Demo && demo.Scene is null && game.StartScene is null;
 }
 catch (ArgumentException e)
 {
@@ -38,6 +47,7 @@ catch (ArgumentException e)
 PumpDemoDriver.Requested = game.PumpDemo;
 if (game.Balances.Count > 0) DevBalances.Requested = game.Balances;
 play.Request();
+preset.Request();
 // Demos, screens opened to look at and the pump demo show what they are, without the first play's faces over them.
 Vornsted.Gantrex.App.Screens.TutorialChain.Off = looking || game.PumpDemo;
 return RaylibHost.Run(options, world =>
@@ -53,8 +63,9 @@ return RaylibHost.Run(options, world =>
     if (dialogDemos.Mine is { } mine) { Vornsted.Gantrex.App.Minigames.Mine.MineDemos.Register(0, mine); return; }
     if (dialogDemos.Scenery is { } scenery) { SceneryDemo.Register(0, scenery.Location, scenery.Upgraded); return; }
     if (bankMapDemo is not null) { BankMapDemos.Register(bankMapDemo); return; }
+    if (labDemo is not null) { LabDemos.Register(labDemo); return; }
     if (open.Register()) return;
     if (demo.Register()) return;
     if (options.Demo) DemoScene.Register(0);
     else GameScenes.Register(game.StartScene);
-});
+}, startupScreen ? StartupScene.Prepare : null);

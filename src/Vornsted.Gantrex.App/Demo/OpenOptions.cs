@@ -14,6 +14,13 @@ public sealed class OpenOptions
     public static readonly IReadOnlyDictionary<string, Action<OilDialogsContainer>> Openers = new Dictionary<string, Action<OilDialogsContainer>>
     {
         ["rate"] = registry => registry.ShowRateDialog(),
+        ["tax"] = registry => registry.ShowTaxDialog(),
+        ["tax-bankrupt"] = registry => registry.ShowTaxBankrotDialog(),
+        ["pay-tax"] = registry => registry.ShowPayTaxDialog(0),
+        ["tax-warning"] = registry => registry.ShowTaxWarningDialog(),
+        ["tax-penalty"] = registry => registry.ShowTaxPenaltyDialog(),
+        ["reset"] = registry => registry.ShowProgressResetDialog(),
+        ["fly"] = _ => EngineObject.FindObjectOfType<HomeLocation>()?.ReleaseFlyNow(),
     };
 
     public string? Open { get; private set; }

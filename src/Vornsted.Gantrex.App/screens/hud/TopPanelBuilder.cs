@@ -54,6 +54,7 @@ public static class TopPanelBuilder
         }
         if (location != LocationType.HOME)
             controller._homeButton = RoundButton(panel, "Home", HudLook.HomeButton, Resources.LoadSprite("house"), TermKeys.PanelHome, new Vector2(right, buttonsY));
+        if (LabPanelButtons.Has(location)) LabPanelButtons.Add(panel, controller, buttonsY);
         // Chests everywhere, under the rightmost button: a dropped chest flies here.
         controller._chestsDialog = RoundButton(panel, "Chests", HudLook.ChestsButton, PrizeArt.Chest(ChestType.GOLD), TermKeys.PanelChests,
             new Vector2(-HudLook.ButtonMargin - HudLook.RoundButtonSize / 2, buttonsY - HudLook.RoundButtonSize - HudLook.SecondRowGap));

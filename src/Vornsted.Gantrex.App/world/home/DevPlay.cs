@@ -29,6 +29,8 @@ public static class DevPlay
         }
         if (o.Pump is { } kind)
         {
+            // A researched kind given outright: its research counts as announced, so no face speaks over the pump.
+            if (ResearchesContainer.Get(kind) is { } research) ResearchUtils.SetCompleteMessageShown(research);
             MachineUtils.SetMachineOwned(kind, true);
             MachineUtils.SetActiveMachine(kind);
             Log.Info($"[DevPlay] pump {kind}");

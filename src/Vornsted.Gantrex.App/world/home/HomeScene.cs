@@ -18,7 +18,8 @@ public static class HomeScene
     public const string ControllerName = "MachineExtractionController";
     public const string MainCanvasName = "MainCanvas";
 
-    public static void Register(int index) => Scenes.Register(index, Name, Build);
+    // Loaded behind the start-up screen: its field is painted on a spare core meanwhile.
+    public static void Register(int index) => Scenes.Register(index, Name, Build, HomeFieldArt.BakeAll);
 
     public static void Build()
     {
@@ -41,6 +42,7 @@ public static class HomeScene
         SceneScreens.Install();
         LocationScene.InstallControllers(LocationType.HOME);
         ScenePanels.Install(LocationType.HOME);
+        HomeLocation.Install();
         // The canvas of the scene's own displays (the pump's combo bar), under the dialogs and help faces.
         var main = Canvas.Create(MainCanvasName, SceneScreens.CanvasSortOrder - 50);
         main.GameObject.Tag = MachineView.MainCanvasTag;
@@ -48,6 +50,7 @@ public static class HomeScene
         // After the canvases: the pump view places its combo bar on the main canvas when it is created.
         var pump = new GameObject(ControllerName).AddComponent<MachineExtractionController>();
         BonusPanel.Build(main.RectTransform, pump);
+        HomeResetButton.Install(main.RectTransform);
         if (PumpDemoDriver.Requested) new GameObject("PumpDemo").AddComponent<PumpDemoDriver>();
     }
 
