@@ -12,6 +12,8 @@ public static class Activities
         new TakePumpPrizes(),
         new CollectContainers(),
         new OpenChests(),
+        new ResetProgress(),
+        new StartResearch(),
         new BuyUpgrade(),
         new BuyLocation(),
         new SellOil(),

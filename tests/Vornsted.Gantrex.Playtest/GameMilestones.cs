@@ -19,12 +19,20 @@ public static class GameMilestones
         .Where(l => l.Price > 0 || l.UnlockDurationHours > 0)
         .Select(l => l.LocationType);
 
+    /// <summary>Every first time of the arc, in the order a player meets them at best.</summary>
+    public static IEnumerable<string> Arc => new[] { FirstBarrelUpgrade, FirstPumpUpgrade }
+        .Concat(OpenedLocations.Select(l => l.ToString()))
+        .Concat(new[] { FirstChestOpened, FirstResearch, FirstForgedPart, FirstMineDig, FirstCasinoWin, FirstReset });
+
+    public static bool AllReached(Milestones milestones) => Arc.All(milestones.Has);
+
     public static void WatchAll(Milestones milestones)
     {
         milestones.Watch(FirstPumpUpgrade, () => MachineUpgradesContainer.GetAll().Any(u => MachineUpgradeUtils.GetUpgradesCount(u) > 0));
         milestones.Watch(FirstBarrelUpgrade, () => LocationsContainer.Get(LocationType.HOME).Upgrades.Any(u => LocationUpgradeUtils.GetUpgradesCount(u) > 0));
         foreach (var location in OpenedLocations)
             milestones.Watch(location.ToString(), () => LocationUtils.IsOpened(location));
+        milestones.Watch(FirstResearch, () => ResearchesContainer.GetAll().Any(ResearchUtils.IsCompleted));
         milestones.Watch(FirstReset, () => ProgressResetUtils.GetRestarts() > 0);
     }
 }

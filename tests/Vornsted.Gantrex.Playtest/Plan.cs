@@ -151,9 +151,29 @@ public sealed class Plan
         _ => double.MaxValue,
     };
 
-    /// <summary>The money the player saves for: the first step of its best purchase, or the cheapest location on sale.</summary>
+    /// <summary>Minutes of play within which a reset in reach is worth saving for: spending meanwhile only goes with the reset.</summary>
+    public const double ResetHorizonMinutes = 60;
+
+    /// <summary>The next reset at least doubles the income (the first two do).</summary>
+    public static bool ResetDoubles()
+    {
+        long r = ProgressResetUtils.GetRestarts();
+        return ProgressResetUtils.MultiplierFor(r + 1) >= 2 * ProgressResetUtils.MultiplierFor(r);
+    }
+
+    /// <summary>The money the player saves for its next reset, when that reset doubles the income and comes within reach; else nothing.</summary>
+    public double? ResetGoal()
+    {
+        if (!ResetDoubles() || ProgressResetUtils.Requirement(ProgressResetUtils.GetRestarts()) is not { } need) return null;
+        if (!LocationUtils.IsOpened(need.Location)) return null;
+        double goal = need.Money + 1;
+        return Wealth(MoneyPerOil) + Income() * ResetHorizonMinutes * 60 >= goal ? goal : null;
+    }
+
+    /// <summary>The money the player saves for: its reset, or the first step of its best purchase, or the cheapest location on sale.</summary>
     public double NextPrice()
     {
+        if (ResetGoal() is { } reset) return reset;
         double target = double.MaxValue;
         if (Best() is { } best) target = PriceOf(best.FirstStep!);
         foreach (var location in LocationsContainer.GetAll())

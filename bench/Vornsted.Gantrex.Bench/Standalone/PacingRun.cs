@@ -6,7 +6,7 @@ namespace Vornsted.Gantrex.Bench.Standalone;
 
 /// <summary>
 /// The whole arc's pacing, played by the scripted player from a fresh save in a temporary folder: its
-/// days of five ten-minute sessions, until the first progress reset or the days run out. One line per
+/// days of five ten-minute sessions, until every first time of the arc is reached or the days run out. One line per
 /// milestone as it is reached, the minute of play first ("14.2 DESERT"), then the targets.
 /// </summary>
 public static class PacingRun
@@ -39,7 +39,7 @@ public static class PacingRun
             if (saves is not null) SaveCopy.Take(player, Path.Combine(saves, Slug(m)));
         };
         var started = DateTime.UtcNow;
-        player.PlayUntil(() => player.Milestones.Has(GameMilestones.FirstReset), days * setup.SessionsPerDay * setup.SessionMinutes);
+        player.PlayUntil(() => GameMilestones.AllReached(player.Milestones), days * setup.SessionsPerDay * setup.SessionMinutes);
         var elapsed = DateTime.UtcNow - started;
 
         Console.WriteLine();

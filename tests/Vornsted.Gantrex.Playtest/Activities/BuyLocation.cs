@@ -8,7 +8,7 @@ public sealed class BuyLocation : Activity
 {
     public override bool TryAct(ScriptedPlayer player)
     {
-        if (Sight.OpenDialogs.Count > 0 || Next() is not { } next) return false;
+        if (Sight.OpenDialogs.Count > 0 || player.Plan.ResetGoal() is not null || Next() is not { } next) return false;
         if (!player.Travel.GoTo(LocationType.MAP)) return false;
         var marker = TutorialTargets.MapMarker(next);
         if (marker is null || !Sight.Usable(marker)) return false;

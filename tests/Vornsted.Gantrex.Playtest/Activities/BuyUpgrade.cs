@@ -11,6 +11,8 @@ public sealed class BuyUpgrade : Activity
     public override bool TryAct(ScriptedPlayer player)
     {
         if (Sight.OpenDialogs.Count > 0 && UpgradeList.Open is null) return false;
+        // Saving for a reset: anything bought now would be wiped with it.
+        if (player.Plan.ResetGoal() is not null) return false;
         var best = player.Plan.Best();
         if (best?.FirstStep is not { } row) return false;
         double price = row is MachineUpgrade m ? MachineUpgradeUtils.GetPrice(m) : LocationUpgradeUtils.GetPrice((LocationUpgrade)row);
