@@ -13,10 +13,15 @@ public static class Activities
         new CollectContainers(),
         new OpenChests(),
         new ResetProgress(),
+        new TakeIslandRent(),
+        new RunJungleSites(),
+        new ForgeParts(),
         new StartResearch(),
         new BuyUpgrade(),
+        new BuyWithGems(),
         new BuyLocation(),
         new SellOil(),
+        new DigTheMine(),
         new Pump(),
     };
 }

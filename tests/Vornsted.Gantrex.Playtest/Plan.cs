@@ -71,6 +71,42 @@ public sealed class Plan
         return oil * MoneyPerOil;
     }
 
+    /// <summary>
+    /// The money a second of play a row paid in gems would add: the island's rent runs day and night
+    /// (a fifth of the items' rent, paid on the next visit); any other row as a money row.
+    /// </summary>
+    public double GemGainOf(LocationUpgrade row)
+    {
+        if (LocationsContainer.GetByUpgrade(row.Type) != LocationType.ISLAND) return GainOf(row);
+        return App.Locations.IslandUtils.GetItemRent(row.Type) / 5.0 * (SessionSeconds + GapSeconds) / SessionSeconds;
+    }
+
+    /// <summary>
+    /// The row to buy with gems: of the rows paid in rubies (rubies alone, the diamonds kept) or in
+    /// diamonds in the opened locations, the one that earns most for its chain's price, by the first step
+    /// of its chain, when the gems held cover that step; nothing when there is none.
+    /// </summary>
+    public LocationUpgrade? BestGemRow()
+    {
+        double rubies = PlayerState.GetRubiesCount(), diamonds = PlayerState.GetDiamondsCount();
+        LocationUpgrade? best = null;
+        double bestRatio = 0;
+        foreach (var location in LocationsContainer.GetAll())
+        {
+            if (!LocationUtils.IsOpened(location.LocationType)) continue;
+            foreach (var row in LocationUpgradesContainer.Get(location.Upgrades))
+            {
+                if (!Available(row) || PaidInMoney(row) || Chain(row) is not { } chain) continue;
+                double held = row.PriceType switch { PriceType.DIAMONDS_RUBIN => rubies, PriceType.DIAMONDS => diamonds, _ => -1 };
+                // The first step must be affordable now; the chain's worth is what it leads to.
+                if (held < LocationUpgradeUtils.GetPrice(chain.First)) continue;
+                double ratio = GemGainOf(row) / chain.Price;
+                if (ratio > bestRatio) { best = chain.First; bestRatio = ratio; }
+            }
+        }
+        return best;
+    }
+
     /// <summary>The money a second one more purchase of a pump upgrade would add at the pump.</summary>
     public double GainOf(MachineUpgrade row)
     {
@@ -84,9 +120,11 @@ public sealed class Plan
 
     private static bool PaidInMoney(LocationUpgrade row) => row.PriceType is PriceType.MONEY or PriceType.MONEY_BY_DIAMOND_PRICE;
 
+    private static bool SameCurrency(LocationUpgrade a, LocationUpgrade b) => PaidInMoney(a) ? PaidInMoney(b) : a.PriceType == b.PriceType;
+
     /// <summary>
-    /// The money a row costs with the unbought rows before it on its chain, and the first of them to buy;
-    /// nothing when a row of the chain is paid otherwise than in money.
+    /// What a row costs with the unbought rows before it on its chain, and the first of them to buy;
+    /// nothing when a row of the chain is paid in another currency.
     /// </summary>
     private static (double Price, LocationUpgrade First)? Chain(LocationUpgrade row)
     {
@@ -94,7 +132,7 @@ public sealed class Plan
         var step = row;
         for (int guard = 0; guard < 32; guard++)
         {
-            if (!PaidInMoney(step)) return null;
+            if (!SameCurrency(step, row)) return null;
             price += LocationUpgradeUtils.GetPrice(step);
             if (LocationUpgradeUtils.IsUnlocked(step)) return (price, step);
             step = LocationUpgradesContainer.Get(step.Dependency);
@@ -118,7 +156,7 @@ public sealed class Plan
             if (!LocationUtils.IsOpened(location.LocationType)) continue;
             foreach (var row in LocationUpgradesContainer.Get(location.Upgrades))
             {
-                if (!Available(row) || Chain(row) is not { } chain) continue;
+                if (!Available(row) || !PaidInMoney(row) || Chain(row) is not { } chain) continue;
                 double gain = GainOf(row);
                 if (gain > 0) list.Add(new Purchase(row.Type.ToString(), location.LocationType, row, chain.Price, PriceType.MONEY, gain) { FirstStep = chain.First });
             }
