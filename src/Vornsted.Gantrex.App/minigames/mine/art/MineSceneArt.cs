@@ -225,14 +225,15 @@ public static class MineSceneArt
     /// <summary>The tool panel's board: planks with iron corners, 6.8 by 0.95 units; pivot in the middle.</summary>
     public static Sprite Board => BakedSprites.Get("mine_board", () =>
     {
-        var u = new UnitCanvas(-3.45f, -0.5f, 3.45f, 0.5f, 6);
-        var board = u.Box(-3.4f, -0.46f, 3.4f, 0.46f, 0.14f);
+        float w = MineLayout.BoardHalfWidth;
+        var u = new UnitCanvas(-w - 0.05f, -0.5f, w + 0.05f, 0.5f, 6);
+        var board = u.Box(-w, -0.46f, w, 0.46f, 0.14f);
         u.Shadow(board, 0, -0.04f, 7f, new Color(0, 0, 0, 130));
         u.Fill(board, u.Vertical(0.46f, -0.46f, (0f, Palette.Shade(Wood, 0.2f)), (1f, Palette.Shade(Wood, -0.3f))));
-        u.Fill(u.Box(-3.3f, -0.02f, 3.3f, 0.0f), WoodDark, 0.5f);
+        u.Fill(u.Box(-w + 0.1f, -0.02f, w - 0.1f, 0.0f), WoodDark, 0.5f);
         u.Canvas.Noise(0.12f, 4f, 161);
         u.Outline(board, 3f, WoodDark);
-        foreach (var x in new[] { -3.2f, 3.2f })
+        foreach (var x in new[] { -w + 0.2f, w - 0.2f })
             foreach (var y in new[] { -0.3f, 0.3f })
                 u.Fill(u.Circle(x, y, 0.045f), Palette.Shade(MineFrameArt.Iron, 0.3f));
         return u.ToSprite("mine_board", 0, 0);

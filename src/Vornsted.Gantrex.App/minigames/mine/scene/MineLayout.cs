@@ -20,12 +20,16 @@ public static class MineLayout
 
     // ---- the location ----------------------------------------------------------------------------
 
-    // The tool panel's board under the top panel, its three counts and where collected tools fly.
+    // The tool panel's board under the top panel, its three counts and where collected tools fly. It
+    // ends left of the panel's chests button, which stands in the same row at the right edge; the
+    // counts are measured from the board's middle.
     public const float BoardY = 3.8f;
-    public static readonly float[] PanelX = { -2.2f, 0.1f, 2.4f };
+    public const float BoardX = -0.55f;
+    public const float BoardHalfWidth = 2.9f;
+    public static readonly float[] PanelX = { -1.9f, 0f, 1.9f };
     public const float PanelIconDx = -0.55f;
-    public const float PanelCountDx = 0.25f;
-    public const float PanelPlusDx = 0.95f;
+    public const float PanelCountDx = 0.2f;
+    public const float PanelPlusDx = 0.75f;
 
     // The pit head: headframe over the shaft house, the portal with its rails and cart, the storage shed.
     public static readonly (float X, float Y) Headframe = (1.35f, 0.2f);

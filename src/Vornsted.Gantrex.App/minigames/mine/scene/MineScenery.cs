@@ -56,7 +56,7 @@ public static class MineScenery
     private static void BuildPanel(MineController controller)
     {
         var board = GameObject.Create("ToolPanel");
-        board.Transform.LocalPosition = new Vector3(0, L.BoardY, 0);
+        board.Transform.LocalPosition = new Vector3(L.BoardX, L.BoardY, 0);
         SceneryBuilder.Put(board.Transform, "board", MineSceneArt.Board, 0, 0, 40);
         var counts = new WorldText[3];
         var pluses = new SpriteButton[3];
