@@ -310,4 +310,20 @@ public sealed class PanelTests : IDisposable
                     Assert.False(parts[i].Rect.Overlaps(parts[j].Rect), $"{location.LocationType}: {parts[i].Name} {parts[i].Rect} and {parts[j].Name} {parts[j].Rect} overlap");
         }
     }
+
+    [Fact]
+    public void On_the_map_no_panel_button_covers_a_marker()
+    {
+        foreach (var type in LocationsContainer.GetAll().Select(l => l.LocationType).Where(t => LocationsContainer.Get(t).Price > 0))
+            LocationUtils.SetOpened(type, true);
+        _game.Enter(LocationType.MAP);
+        Host.Step(2);
+        var buttons = Panel.GetComponentsInChildren<Button>().Where(b => b.GameObject.ActiveInHierarchy).ToList();
+        foreach (var marker in EngineObject.FindObjectsOfType<MapMarker>().Where(m => m.Shown && m._button is not null))
+        {
+            var markerRect = ScreenRect((RectTransform)marker._button!.Transform);
+            foreach (var button in buttons)
+                Assert.False(ScreenRect((RectTransform)button.Transform).Overlaps(markerRect), $"{button.GameObject.Name} covers the {marker.LocationType} marker");
+        }
+    }
 }
