@@ -88,6 +88,10 @@ public static class DialogTemplates
         var button = rt.GameObject.AddComponent<Button>();
         var label = Label(rt, "Label", size.Y * 0.4f, Color.White, bold: true, inset: new Vector4(8, 10, 8, 4));
         label.Wrap = HorizontalWrap.Overflow;
+        // A longer translation shrinks to stay on the button rather than run over its edges.
+        label.BestFit = true;
+        label.MinSize = size.Y * 0.22f;
+        label.MaxSize = size.Y * 0.4f;
         label.Shadow = true;
         label.ShadowColor = new Color(0, 0, 0, 100);
         label.ShadowDistance = new Vector2(0, -2);

@@ -193,4 +193,25 @@ public sealed class MinePanelTests : IDisposable
         _mine.Host.Step(30);
         Assert.Equal(0, Faces.ActiveHelpsAmount);
     }
+
+    [Fact]
+    public void The_panels_buttons_stand_clear_of_the_tool_board()
+    {
+        _mine.BuyAll().Enter();
+        var board = EngineObject.FindObjectsOfType<SpriteRenderer>().Single(r => r.GameObject.Name == "board" && r.Transform.Parent?.GameObject.Name == "ToolPanel");
+        var camera = Camera.Main!;
+        var a = camera.WorldToScreen(board.Bounds.Min);
+        var b = camera.WorldToScreen(board.Bounds.Max);
+        // The picture's edge holds its soft shadow: the wood starts a few pixels in.
+        var boardRect = new RectF(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(a.X - b.X), MathF.Abs(a.Y - b.Y)).Grow(-4);
+        var panel = EngineObject.FindObjectOfType<CommonTopPanelController>()!;
+        foreach (var button in new[] { panel._chestsDialog, panel._mapButton, panel._homeButton, panel._locationUpgradesButton })
+        {
+            var rt = (RectTransform)button!.Transform;
+            var low = rt.Canvas!.ElementToScreen(rt, rt.Rect.Min);
+            var high = rt.Canvas.ElementToScreen(rt, rt.Rect.Max);
+            var rect = new RectF(MathF.Min(low.X, high.X), MathF.Min(low.Y, high.Y), MathF.Abs(low.X - high.X), MathF.Abs(low.Y - high.Y));
+            Assert.False(rect.Overlaps(boardRect), $"{button.GameObject.Name} {rect} covers the tool board {boardRect}");
+        }
+    }
 }

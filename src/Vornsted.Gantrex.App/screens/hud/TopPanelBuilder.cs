@@ -57,9 +57,12 @@ public static class TopPanelBuilder
         if (location != LocationType.HOME)
             controller._homeButton = RoundButton(panel, "Home", HudLook.HomeButton, Resources.LoadSprite("house"), TermKeys.PanelHome, new Vector2(right, buttonsY));
         if (LabPanelButtons.Has(location)) LabPanelButtons.Add(panel, controller, buttonsY);
-        // Chests everywhere, under the rightmost button: a dropped chest flies here.
-        controller._chestsDialog = RoundButton(panel, "Chests", HudLook.ChestsButton, PrizeArt.Chest(ChestType.GOLD), TermKeys.PanelChests,
-            new Vector2(-HudLook.ButtonMargin - HudLook.RoundButtonSize / 2, buttonsY - HudLook.RoundButtonSize - HudLook.SecondRowGap));
+        // Chests everywhere, under the rightmost button: a dropped chest flies here. The map has no map
+        // button, so its first row has room beside home, and under home stands a marker.
+        var chestsAt = location == LocationType.MAP
+            ? new Vector2(right - HudLook.RoundButtonSize - HudLook.ButtonMargin, buttonsY)
+            : new Vector2(-HudLook.ButtonMargin - HudLook.RoundButtonSize / 2, buttonsY - HudLook.RoundButtonSize - HudLook.SecondRowGap);
+        controller._chestsDialog = RoundButton(panel, "Chests", HudLook.ChestsButton, PrizeArt.Chest(ChestType.GOLD), TermKeys.PanelChests, chestsAt);
         controller._chestsDialog.GameObject.Tag = ChestTargetTag;
         controller._chestsDialog.GameObject.AddComponent<ChestsEffect>();
         controller._chestsDialog.GameObject.AddComponent<ChestsButtonUnderLists>();
