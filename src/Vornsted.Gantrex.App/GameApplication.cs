@@ -1,24 +1,42 @@
 using Vornsted.Gantrex.Engine;
 using Vornsted.Gantrex.Library.App;
+using Vornsted.Gantrex.Library.Data;
 
 using Vornsted.Gantrex.App.Production;
 
 namespace Vornsted.Gantrex.App;
 
-/// <summary>The game's two persistent objects: the application object with its services, and the background production.</summary>
+/// <summary>
+/// The game's persistent objects: the application object with its services, the background production
+/// and the research controller.
+/// </summary>
 public static class GameApplication
 {
-    /// <summary>Places both (a later copy of either marks itself redundant and goes).</summary>
+    /// <summary>Places them all (a later copy of any marks itself redundant and goes).</summary>
     public static void Create()
     {
+        InstallHooks();
         ApplicationObject.Create();
         BackgroundGameContext.Create();
+        ResearchController.Create();
     }
 
     /// <summary>For a scene started directly: places them unless they already live.</summary>
     public static void EnsureCreated()
     {
+        InstallHooks();
         if (Context.Instance is null) ApplicationObject.Create();
         if (BackgroundGameContext.instance is null) BackgroundGameContext.Create();
+        if (ResearchController.Instance is null) ResearchController.Create();
+    }
+
+    /// <summary>
+    /// What the framework calls back into the game for. Set before any application object is made, on
+    /// every path (tests too): the save store runs the constructor compensation check as it loads.
+    /// </summary>
+    public static void InstallHooks()
+    {
+        PelmarDataHelper.ConstructorCompensationCheck = static data => ConstructorUtils.CheckCompensation(data);
+        ConstructorPartPrize.Credit = ItemDialog.CreditPrize;
     }
 }

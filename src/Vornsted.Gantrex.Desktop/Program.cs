@@ -13,17 +13,20 @@ DemoOptions dialogDemos;
 OpenOptions open;
 string? bankMapDemo;
 CloudDirOption cloud;
+string? labDemo;
 try
 {
     cloud = CloudDirOption.Split(args);
-    var bankMap = BankMapDemoOptions.Split(cloud.Rest);
+    var lab = LabDemoOptions.Split(cloud.Rest);
+    labDemo = lab.Demo;
+    var bankMap = BankMapDemoOptions.Split(lab.Rest);
     bankMapDemo = bankMap.Demo;
     open = OpenOptions.Split(bankMap.Rest);
     dialogDemos = DemoOptions.Split(open.Rest);
     demo = DemoSceneOptions.Split(dialogDemos.Rest);
     game = HomeSceneOptions.Split(demo.Rest);
     // Demos and screens opened to look at write to a folder of their own unless one is given.
-    bool looking = dialogDemos.Demo is not null || dialogDemos.Scenery is not null || dialogDemos.Mine is not null || open.Open is not null || bankMapDemo is not null;
+    bool looking = dialogDemos.Demo is not null || dialogDemos.Scenery is not null || dialogDemos.Mine is not null || open.Open is not null || bankMapDemo is not null || labDemo is not null;
     options = HostOptions.Parse(looking ? DemoOptions.WithOwnDataFolder(game.HostArgs) : game.HostArgs, "Oil Gantrex");
 }
 catch (ArgumentException e)
@@ -47,6 +50,7 @@ return RaylibHost.Run(options, world =>
     if (dialogDemos.Mine is { } mine) { Vornsted.Gantrex.App.Minigames.Mine.MineDemos.Register(0, mine); return; }
     if (dialogDemos.Scenery is { } scenery) { SceneryDemo.Register(0, scenery.Location, scenery.Upgraded); return; }
     if (bankMapDemo is not null) { BankMapDemos.Register(bankMapDemo); return; }
+    if (labDemo is not null) { LabDemos.Register(labDemo); return; }
     if (open.Register()) return;
     if (demo.Register()) return;
     if (options.Demo) DemoScene.Register(0);

@@ -4,7 +4,8 @@ namespace Vornsted.Gantrex.App.Production;
 
 /// <summary>
 /// The constructors in the order their screens page through them; a part prize draws its constructor
-/// from this list. The default lists the six constructors in table order, fifteen parts each.
+/// from this list. The default lists the six constructors in table order, fifteen parts each, every
+/// part a piece of its pump's assembly picture.
 /// </summary>
 public sealed class ConstructorViewSetup
 {
@@ -32,7 +33,7 @@ public sealed class ConstructorViewSetup
         foreach (var type in Enum.GetValues<ConstructorType>())
         {
             var parts = Enum.GetValues<ConstructorPartType>()
-                .Select(part => new ConstructorPartInfoSetup(part, () => ConstructorPartArt.Preview(type)))
+                .Select(part => new ConstructorPartInfoSetup(part, () => ConstructorPumpArt.Part(type, (int)part)))
                 .ToArray();
             list.Add(new ConstructorInfoSetup(NameOf(type), type, parts));
         }

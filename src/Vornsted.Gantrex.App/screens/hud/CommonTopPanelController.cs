@@ -57,12 +57,15 @@ public sealed class CommonTopPanelController : Behaviour
     protected override void OnFirstFrame()
     {
         _locationController ??= FindObjectOfType<CommonLocationController>();
-        // The statistics, researches, constructor, forge, settings and shop buttons join the
-        // panel, each wired here in this order, as their screens are built.
+        // The statistics, settings and shop buttons join the panel, each wired here in the
+        // panel's order, as their screens are built.
         Wire(_locationUpgradesButton, ShowLocationUpgradesDialog);
+        Wire(_researchesItemsButton, ShowResearchItemsDialog);
         Wire(_machineUpgradesButton, ShowMachineUpgradesDialog);
         Wire(_mapButton, MoveMap);
         Wire(_homeButton, MoveHome);
+        Wire(_constructorButton, ShowConstructorDialog);
+        Wire(_forgeButton, ShowForgeDialog);
         Wire(_chestsDialog, ShowChestsDialog);
         SetupMultiplier();
         _isChina = IsChina();
@@ -133,6 +136,29 @@ public sealed class CommonTopPanelController : Behaviour
         var list = OilDialogsContainer.Find()?.ShowUpgradesListDialog(MachineUpgradesContainer.GetAll(),
             LocationInfoSetups.Get(location == LocationType.NONE ? LocationType.HOME : location), MachineInfo(), UpgradeType.MACHINE);
         list?.SetTitle(TermKeys.MachineUpgradeDialogTitle);
+    }
+
+    /// <summary>The laboratory's list; the first time, its face explains the drawings.</summary>
+    public void ShowResearchItemsDialog()
+    {
+        OilDialogsContainer.Find()?.ShowResearchesListDialog();
+        FirstTimeHelp(TutorialType.LABORATORY_DRAWINGS, TermKeys.HelpLaboratoryDrawings);
+    }
+
+    /// <summary>The constructor; the first time, the laboratory's face explains it.</summary>
+    public void ShowConstructorDialog()
+    {
+        OilDialogsContainer.Find()?.ShowConstructorDialog();
+        FirstTimeHelp(TutorialType.LABORATORY_CONSTRUCTORS, TermKeys.HelpLaboratoryConstructors);
+    }
+
+    public void ShowForgeDialog() => OilDialogsContainer.Find()?.ShowForgeDialog();
+
+    private static void FirstTimeHelp(TutorialType step, string term)
+    {
+        if (TutorialUtils.TutorialShown(step)) return;
+        FindObjectOfType<HelpFaceController>()?.Show(FaceType.LABORATORY, term, helpMessage: false, offsetY: 0, offsetX: 0, withBg: true, isMirror: false, withHand: false);
+        TutorialUtils.SetTutorialShown(step, true);
     }
 
     private IReadOnlyList<MachineUpgradeInfoSetup> MachineInfo() => _locationController?.MachineUpgradeInfoSetups ?? MachineUpgradeInfoSetups.All;

@@ -60,6 +60,7 @@ public static class TopPanelBuilder
         controller._chestsDialog.GameObject.Tag = ChestTargetTag;
         controller._chestsDialog.GameObject.AddComponent<ChestsEffect>();
         panel.GameObject.AddComponent<ChestResume>();
+        if (LabPanelButtons.Has(location)) LabPanelButtons.Add(panel, controller, buttonsY);
         // At home the upgrade buttons live in the bottom panel.
         if (location != LocationType.HOME && location != LocationType.NONE && LocationsContainer.Get(location).Upgrades.Count > 0)
         {

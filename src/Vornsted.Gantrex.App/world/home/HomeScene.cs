@@ -41,6 +41,7 @@ public static class HomeScene
         SceneScreens.Install();
         LocationScene.InstallControllers(LocationType.HOME);
         ScenePanels.Install(LocationType.HOME);
+        HomeLocation.Install();
         // The canvas of the scene's own displays (the pump's combo bar), under the dialogs and help faces.
         var main = Canvas.Create(MainCanvasName, SceneScreens.CanvasSortOrder - 50);
         main.GameObject.Tag = MachineView.MainCanvasTag;

@@ -23,6 +23,8 @@ public static class LocationBackdrops
             case LocationType.ISLAND: IslandScenery.Build(); return true;
             case LocationType.BANK: Bank.BankHall.BuildWorld(); return true;
             case LocationType.MAP: MapScene.BuildWorld(); return true;
+            case LocationType.LABORATORY: LaboratoryScenery.Build(); return true;
+            case LocationType.FORGE: ForgeScenery.Build(); return true;
             default: return false;
         }
     }

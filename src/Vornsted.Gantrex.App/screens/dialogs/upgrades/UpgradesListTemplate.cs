@@ -105,7 +105,7 @@ public static class UpgradesListTemplate
     }
 
     // A thin track with a handle along the list's right edge: a slider that mirrors the list's scroll bar.
-    private static Image ScrollHandle(RectTransform frame, ScrollRect scroll, float listTop)
+    internal static Image ScrollHandle(RectTransform frame, ScrollRect scroll, float listTop)
     {
         var track = RectTransform.Create("ScrollHandle", frame);
         track.AnchorMin = new Vector2(1, 0);
