@@ -62,7 +62,9 @@ public static class TopPanelBuilder
         panel.GameObject.AddComponent<ChestResume>();
         if (LabPanelButtons.Has(location)) LabPanelButtons.Add(panel, controller, buttonsY);
         // At home the upgrade buttons live in the bottom panel.
-        if (location != LocationType.HOME && location != LocationType.NONE && LocationsContainer.Get(location).Upgrades.Count > 0)
+        bool upgrades = location != LocationType.HOME && location != LocationType.NONE && LocationsContainer.Get(location).Upgrades.Count > 0;
+        ScreenPanelButtons.Add(panel, controller, location, leftRowFree: !upgrades && !LabPanelButtons.Has(location));
+        if (upgrades)
         {
             controller._locationUpgradesButton = WideButton(panel, "LocationUpgrades", setup, TermKeys.PanelLocationUpgrades,
                 new Vector2(HudLook.ButtonMargin + 80, buttonsY), new Vector2(0, 1));
