@@ -7,27 +7,30 @@ using Vornsted.Gantrex.App.Production;
 namespace Vornsted.Gantrex.App;
 
 /// <summary>
-/// The game's persistent objects: the application object with its services, the background production
-/// and the research controller.
+/// The game's persistent objects: the application object with its services, and as its companions (they
+/// live and die with it) the background production and the research controller.
 /// </summary>
 public static class GameApplication
 {
-    /// <summary>Places them all (a later copy of any marks itself redundant and goes).</summary>
+    /// <summary>Places them all (a later copy of the application object marks itself redundant and goes).</summary>
     public static void Create()
     {
         InstallHooks();
         ApplicationObject.Create();
-        BackgroundGameContext.Create();
-        ResearchController.Create();
     }
 
     /// <summary>For a scene started directly: places them unless they already live.</summary>
     public static void EnsureCreated()
     {
         InstallHooks();
-        if (Context.Instance is null) ApplicationObject.Create();
-        if (BackgroundGameContext.instance is null) BackgroundGameContext.Create();
-        if (ResearchController.Instance is null) ResearchController.Create();
+        if (Context.Instance is not { } live)
+        {
+            ApplicationObject.Create();
+            return;
+        }
+        // An application object made before the hooks were in (a test's own) gets its companions now.
+        if (BackgroundGameContext.instance is null) BackgroundGameContext.Build(GameObject.Create(BackgroundGameContext.ObjectName, live.Transform));
+        if (ResearchController.Instance is null) ResearchController.Build(GameObject.Create(ResearchController.ObjectName, live.Transform));
     }
 
     /// <summary>
@@ -37,6 +40,8 @@ public static class GameApplication
     public static void InstallHooks()
     {
         PelmarDataHelper.ConstructorCompensationCheck = static data => ConstructorUtils.CheckCompensation(data);
+        ApplicationObject.AddCompanion(BackgroundGameContext.ObjectName, BackgroundGameContext.Build);
+        ApplicationObject.AddCompanion(ResearchController.ObjectName, ResearchController.Build);
         ConstructorPartPrize.Credit = ItemDialog.CreditPrize;
     }
 }
