@@ -4,7 +4,6 @@ namespace Vornsted.Gantrex.App.Screens;
 public static partial class TermKeys
 {
     public const string SettingsTitle = "settings_title";
-    public const string SettingsSound = "settings_sound";
     public const string SettingsNotifications = "settings_notifications";
     public const string SettingsProfile = "settings_profile";
     public const string SettingsSignIn = "settings_sign_in";

@@ -81,7 +81,13 @@ public sealed class PremShopDialog : Dialog
         SetTab(_chestsToggle, page == ShopPageType.CHESTS);
         SetTab(_pumpsToggle, page == ShopPageType.PUMPS);
         SetTab(_mineToggle, page == ShopPageType.MINE);
-        if (_content is not null) LayoutRebuilder.ForceRebuild(_content);
+        if (_content is not null)
+        {
+            // The content is as tall as the page, so a longer page scrolls.
+            var open = page switch { ShopPageType.CHESTS => _chestsPage, ShopPageType.PUMPS => _pumpsPage, ShopPageType.MINE => _minePage, _ => _diamondsPage };
+            if (open?.Transform is RectTransform rt) _content.SizeDelta = _content.SizeDelta with { Y = rt.SizeDelta.Y };
+            LayoutRebuilder.ForceRebuild(_content);
+        }
     }
 
     private static void SetTab(SpriteSwapToggleButton? toggle, bool front)
