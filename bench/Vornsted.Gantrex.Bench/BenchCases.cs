@@ -13,6 +13,7 @@ public static class BenchCases
         new AudioMixCase(),
         new ListScrollCase(),
         new HomeCase(),
+        new BonusPumpingCase(),
         new BusiestLocationCase(),
         new BusiestLocationCase(App.Production.LocationType.ISLAND),
         new BusiestLocationCase(App.Production.LocationType.MARS),

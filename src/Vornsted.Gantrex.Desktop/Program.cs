@@ -11,6 +11,8 @@ HomeSceneOptions game;
 DemoSceneOptions demo;
 DemoOptions dialogDemos;
 OpenOptions open;
+bool looking;
+PlayOptions play;
 string? bankMapDemo;
 CloudDirOption cloud;
 string? labDemo;
@@ -24,9 +26,10 @@ try
     open = OpenOptions.Split(bankMap.Rest);
     dialogDemos = DemoOptions.Split(open.Rest);
     demo = DemoSceneOptions.Split(dialogDemos.Rest);
-    game = HomeSceneOptions.Split(demo.Rest);
+    play = PlayOptions.Split(demo.Rest);
+    game = HomeSceneOptions.Split(play.Rest);
     // Demos and screens opened to look at write to a folder of their own unless one is given.
-    bool looking = dialogDemos.Demo is not null || dialogDemos.Scenery is not null || dialogDemos.Mine is not null || open.Open is not null || bankMapDemo is not null || labDemo is not null;
+    looking = dialogDemos.Demo is not null || dialogDemos.Scenery is not null || dialogDemos.Mine is not null || open.Open is not null || bankMapDemo is not null || labDemo is not null;
     options = HostOptions.Parse(looking ? DemoOptions.WithOwnDataFolder(game.HostArgs) : game.HostArgs, "Oil Gantrex");
 }
 catch (ArgumentException e)
@@ -37,6 +40,9 @@ catch (ArgumentException e)
 
 PumpDemoDriver.Requested = game.PumpDemo;
 if (game.Balances.Count > 0) DevBalances.Requested = game.Balances;
+play.Request();
+// Demos, screens opened to look at and the pump demo show what they are, without the first play's faces over them.
+Vornsted.Gantrex.App.Screens.TutorialChain.Off = looking || game.PumpDemo;
 return RaylibHost.Run(options, world =>
 {
     // Notices due while the game runs or is minimised go to the desktop; with no bus they wait for the game.

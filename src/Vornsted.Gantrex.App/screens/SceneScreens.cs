@@ -6,7 +6,7 @@ namespace Vornsted.Gantrex.App.Screens;
 
 /// <summary>
 /// What every game scene carries on its screen: a canvas with the button sound, the dialog registry
-/// whose dialogs go on that canvas, the help-face overlay above them, and the back key closing the top dialog.
+/// whose dialogs go on that canvas, the help-face overlay above them with the first play's guide, and the back key closing the top dialog.
 /// </summary>
 public static class SceneScreens
 {
@@ -21,6 +21,7 @@ public static class SceneScreens
         dialogParent.GameObject.AddComponent<ButtonSound>();
         var dialogs = OilDialogsContainer.Create(dialogParent);
         var faces = HelpFaceController.Create(root);
+        TutorialController.Install(faces);
         canvas.GameObject.AddComponent<SceneBackKey>().Dialogs = dialogs;
         return (dialogs, faces);
     }

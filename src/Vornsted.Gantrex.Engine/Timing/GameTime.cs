@@ -4,7 +4,8 @@ namespace Vornsted.Gantrex.Engine;
 public static class GameTime
 {
     public const float FixedStep = 0.02f;
-    private const float MaxFrameDelta = 0.1f;
+    /// <summary>The most game time one frame plays, however long it took.</summary>
+    public const float MaxFrameDelta = 0.1f;
 
     /// <summary>Scaled seconds of the current frame.</summary>
     public static float Delta { get; private set; }

@@ -177,28 +177,25 @@ public class BankExtrasTests
         Assert.Equal(0, PlayerState.GetMoneyCount());
     }
 
-    private sealed class SellTutorial : Behaviour, ISellTutorial
-    {
-        public readonly List<(int Rate, TutorialType Step)> Calls = new();
-        public void OnSellClicked(int rate, TutorialType step) => Calls.Add((rate, step));
-    }
-
     [Theory]
     [InlineData(49, false)]
     [InlineData(50, true)]
     public void Before_the_first_sales_help_a_box_below_50_opens_nothing_in_a_scene_with_the_tutorial(int rate, bool opens)
     {
         using var bank = new BankHallFixture(beforeLoad: _ => PlayerState.AppendProductsCount(100, 0));
-        var tutorial = new GameObject("Tutorial").AddComponent<SellTutorial>();
+        // The scene's own first-play guide hears the tap: a bad rate shows its face, a good one waits for the sale.
+        var tutorial = Assert.IsAssignableFrom<ISellTutorial>(EngineObject.FindObjectOfType<TutorialController>());
         bank.Bank.OnSellClicked(bank.Boxes[0], rate);
-        Assert.Equal(new[] { (rate, TutorialType.HELP_13) }, tutorial.Calls);
+        var guide = (TutorialController)tutorial;
+        Assert.Equal(opens ? TutorialType.HELP_13 : TutorialType.NONE, guide.WaitHelp);
+        Assert.Equal(opens ? TutorialType.HELP_00 : TutorialType.HELP_12, guide.CurrentHelp);
         Assert.Equal(opens, EngineObject.FindObjectOfType<SellOilDialog>() is not null);
     }
 
     [Fact]
-    public void Without_the_tutorial_every_box_sells()
+    public void Once_the_first_sales_help_was_shown_every_box_sells()
     {
-        using var bank = new BankHallFixture();
+        using var bank = new BankHallFixture(beforeLoad: _ => TutorialUtils.SetTutorialShown(TutorialType.HELP_13, true));
         using var sounds = new SoundLog();
         bank.Host.TapOn(bank.Boxes[2].GameObject).Step();
         var sale = EngineObject.FindObjectOfType<SellOilDialog>()!;

@@ -51,8 +51,11 @@ public sealed class PanelTests : IDisposable
     [Fact]
     public void Home_blocks_the_map_only_while_a_running_tutorial_has_not_shown_its_oil_step()
     {
+        // The first play at its pumping step: no face over the screen, the oil step still to come.
+        TutorialChain.PrepareBefore(TutorialType.HELP_06);
+        TutorialUtils.SetTutorialShown(TutorialType.HELP_07, false, false);
         var controller = _game.Enter(LocationType.HOME);
-        controller.ShowTutorial = _ => { };
+        Assert.True(controller.HasTutorialChain);
         Tap(Panel._mapButton);
         Assert.Equal("home", Scenes.ActiveName);
         Assert.Equal(ScreenTerms.MapBlockedByOil, Registry.CurrentToast!._messageText!.Term);

@@ -81,10 +81,17 @@ public sealed class AutomaticPumpingTests : IDisposable
     public void Home_leaves_the_pumping_to_its_own_bonus_panel()
     {
         Bonus(Bonuses.AUTO, 50);
-        _game.Enter(LocationType.HOME);
+        var home = _game.Enter(LocationType.HOME);
+        var pump = EngineObject.FindObjectOfType<MachineExtractionController>()!;
+        int viewStrokes = 0;
+        pump.GetActiveMachine()!.Stroked += () => viewStrokes++;
         _game.Host.Advance(3);
-        Assert.Empty(_strokes);
-        _game.Enter(LocationType.MAP); // home, closed, took nothing off
-        Assert.Equal(50, BonusesUtils.GetTimeLeft(Bonuses.AUTO));
+        // Every stroke at home is the pump's own, worked by the panel; the location controller counts no time there.
+        Assert.Equal(0f, home.TimeSpent);
+        Assert.InRange(viewStrokes, 5, 7);
+        Assert.Equal(viewStrokes, _strokes.Count(s => s.At > 0.02));
+        _game.Enter(LocationType.MAP);
+        // Only the panel's own countdown took seconds off (about 3), not the location controller as well.
+        Assert.InRange(BonusesUtils.GetTimeLeft(Bonuses.AUTO), 46, 47);
     }
 }

@@ -27,6 +27,8 @@ public sealed class EconomyScenarioTests
         Preferences.SetInt(GdprService.PrefPrefix + new GdprConfig().GetVersion(), (int)GdprState.ACCEPTED);
         Preferences.Save();
         host.Start(0);
+        // A player past the first play (its guided session is a scenario of its own).
+        FirstPlay.Skip();
         Assert.True(host.StepUntil(() => Scenes.ActiveName == HomeScene.Name, 120), "home never opened");
         host.Step(2);
         return host;

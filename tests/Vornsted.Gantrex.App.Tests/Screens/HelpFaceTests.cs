@@ -187,4 +187,16 @@ public sealed class HelpFaceTests : IDisposable
         Assert.Equal(view, _faces.Current!.GameObject.Name);
         Assert.Equal(face != FaceType.NONE, _faces.Current.Portrait.GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void A_face_set_up_again_while_it_shows_replaces_it_without_completing_it()
+    {
+        _faces.Show(FaceType.HOME, "help_home_combo_bar", helpMessage: true);
+        _host.Advance(HelpFaceView.MoveInSeconds + HelpFaceView.FadeSeconds + 0.1f);
+        _faces.Show(FaceType.HOME, "help_home_combo_bar", helpMessage: true);
+        _host.Advance(HelpFaceView.MoveBackSeconds + HelpFaceView.MoveInSeconds + 0.2f);
+        Assert.Empty(_events);
+        Assert.True(_faces.LeftView.Shown);
+        Assert.Equal(1, _faces.ActiveHelpsAmount);
+    }
 }

@@ -49,10 +49,11 @@ public sealed class GameHost : IDisposable
     /// <summary>Waits (bounded) until the writer thread has committed everything queued so far.</summary>
     public void WaitForWriter()
     {
-        long target = Container.CompletedCount + Container.PendingCount;
+        // Pending first, then writing: the writer marks itself busy before it empties the queue.
+        bool Done() => Container.PendingCount == 0 && !Container.IsWriting;
         var deadline = Environment.TickCount64 + 10_000;
-        while (Container.CompletedCount < target && Environment.TickCount64 < deadline) Thread.Sleep(5);
-        Assert.True(Container.CompletedCount >= target, "the writer did not commit its batch");
+        while (!Done() && Environment.TickCount64 < deadline) Thread.Sleep(5);
+        Assert.True(Done(), "the writer did not commit its batch");
     }
 
     /// <summary>Reads a value from the save file through a separate connection.</summary>

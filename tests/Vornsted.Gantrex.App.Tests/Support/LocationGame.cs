@@ -8,7 +8,8 @@ namespace Vornsted.Gantrex.App.Tests.Support;
 /// <summary>The start-up object in scene 0 and every location scene after it, as the game registers them.</summary>
 public sealed class LocationGame : IDisposable
 {
-    public LocationGame(TempFolder? folder = null)
+    /// <param name="firstPlay">Whether the first play guides this game (else it counts as played, as for a returning player).</param>
+    public LocationGame(TempFolder? folder = null, bool firstPlay = false)
     {
         Game = new GameHost(folder, registerScenes: () =>
         {
@@ -25,6 +26,7 @@ public sealed class LocationGame : IDisposable
                 new GameObject("WorldButton").AddComponent<Library.UI.SpriteButton>();
             });
         });
+        if (!firstPlay) FirstPlay.Skip();
     }
 
     /// <summary>The desert with a world button in it.</summary>

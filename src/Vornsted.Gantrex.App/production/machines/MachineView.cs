@@ -20,6 +20,9 @@ public class MachineView : Behaviour
     public Template? _progressBarTemplate;
     public float _activationThreshold = 1f;
     public float _maxAnimProgress = 0.5f;
+    /// <summary>The hands of the view's own hints (the tutorial's, and those of the hold and two-lever pumps).</summary>
+    public GameObject? _fingerOnTemplate;
+    public GameObject? _fingerOffTemplate;
 
     protected ClipAnimation? _animation;
     protected TrackEntry? _workTrackEntry;
@@ -84,6 +87,15 @@ public class MachineView : Behaviour
         if (_workTrackEntry is not null) _workTrackEntry.Time = _workTrackEntry.Clip.Length * (_maxAnimProgress * progress);
     }
 
+    /// <summary>
+    /// Moves the work clip only: the tap, hold, shake and automatic pumps stroke by themselves and show
+    /// their gesture with this, while automatic pumping still goes through <see cref="SetProgress"/>.
+    /// </summary>
+    protected void SetAnimProgress(float progress)
+    {
+        if (_workTrackEntry is not null) _workTrackEntry.Time = _workTrackEntry.Clip.Length * (_maxAnimProgress * progress);
+    }
+
     /// <summary>A full stroke, for events bound in a scene.</summary>
     public void sProgress() => SetProgress(1f);
 
@@ -98,12 +110,25 @@ public class MachineView : Behaviour
             faces.Show(FaceType.HOME, "help_home_combo_bar", withBg: true);
             TutorialUtils.SetTutorialShown(TutorialType.HOME_COMBO_BAR, true, true);
         }
-        _progressBar?.AddProgress();
+        if (_progressBar != null)
+        {
+            _progressBar.EffectPosition = DropPosition;
+            _progressBar.AddProgress();
+        }
         Messenger.Broadcast(MessengerKeys.HOME_MACHINE_EXTRACTION, null);
     }
 
     public virtual void PlayFingerAnim(GameObject fingerOn, GameObject fingerOff, GameObject fingerOnPivot, float duration) { }
     public virtual void StopFingerAnim() { }
+
+    /// <summary>The first play's hand showing how this pump is worked; the pump stays workable meanwhile.</summary>
+    public virtual void PlayTutorialHand() { }
+
+    /// <summary>Takes the first play's hand away again.</summary>
+    public virtual void StopTutorialHand() => StopFingerAnim();
+
+    /// <summary>Whether a hint hand is on the pump now.</summary>
+    public virtual bool HintShown => false;
 
     public virtual void KillAnim()
     {

@@ -56,11 +56,15 @@ public sealed class SwipeMachineView : MachineView, SwipeMachineActionDetector.I
         tween = _fingerOn!.Transform.TweenLocalRotate(endAngleZ, duration).SetLoops(-1, LoopType.Yoyo);
     }
 
-    /// <summary>The hand swipes down and back, pressing on the way down and lifting on the way back.</summary>
-    public void PlayFingerSwipeAnim(GameObject fingerOn, GameObject fingerOff, float duration)
+    /// <summary>
+    /// The hand swipes down and back, pressing on the way down and lifting on the way back. Shown to teach
+    /// the lever (<paramref name="keepWorkable"/>) the lever still takes the finger; else it does not.
+    /// </summary>
+    public void PlayFingerSwipeAnim(GameObject fingerOn, GameObject fingerOff, float duration, bool keepWorkable = false)
     {
         KillHintTweens();
         if (!PlaceHand(fingerOn)) return;
+        if (keepWorkable && machineCollider != null) machineCollider.Enabled = true;
         var hand = _fingerOn!.GetComponentInChildren<SpriteRenderer>(true);
         var onSprite = fingerOn.GetComponentInChildren<SpriteRenderer>(true)?.Sprite;
         var offSprite = fingerOff.GetComponentInChildren<SpriteRenderer>(true)?.Sprite;
@@ -72,6 +76,15 @@ public sealed class SwipeMachineView : MachineView, SwipeMachineActionDetector.I
             .AppendCallback(() => { if (hand != null) hand.Sprite = onSprite; })
             .SetLoops(-1);
     }
+
+    public override void PlayTutorialHand()
+    {
+        if (_fingerOnTemplate is null || _fingerOffTemplate is null) return;
+        // Pressing on the way down, lifted on the way back up.
+        PlayFingerSwipeAnim(_fingerOffTemplate, _fingerOnTemplate, PumpGestureSetup.HintSeconds, keepWorkable: true);
+    }
+
+    public override bool HintShown => _fingerOn != null;
 
     public override void StopFingerAnim()
     {

@@ -14,6 +14,12 @@ public class HelpFaceView : Behaviour
     public const float MoveInSeconds = 0.6f;
     public const float MoveBackSeconds = 0.5f;
     public const float FadeSeconds = 0.4f;
+    /// <summary>Where the fingertip rests on a control, from its middle (canvas units of our 540 x 960 design).</summary>
+    public static readonly Vector2 HandOnTarget = new(4, -6);
+    /// <summary>A hand this far towards a side from the middle (a share of the width) comes from the middle.</summary>
+    public const float HandMirrorFrom = 0.25f;
+    /// <summary>A hand this far below the middle (a share of the height) points down from above.</summary>
+    public const float HandFromAboveBelow = 0.3f;
 
     // Set by the overlay when it builds the view.
     internal Image _bubble = null!;
@@ -67,13 +73,23 @@ public class HelpFaceView : Behaviour
             if (handParent is not null)
             {
                 handRt.SetParent(handParent.Transform, false);
-                handRt.LocalPosition = new Vector3(50, -10, 0);
+                handRt.LocalPosition = new Vector3(HandOnTarget, 0);
                 handRt.SetParent(_canvas, true);
+                // All of the hand stays on the screen: near the bottom it points down from above, near a
+                // side edge it comes from the middle.
+                var at = handRt.AnchoredPosition;
+                var size = _canvas.Rect.Size;
+                bool low = at.Y < -size.Y * HandFromAboveBelow;
+                bool mirrored = low ? at.X < -size.X * HandMirrorFrom : at.X > size.X * HandMirrorFrom;
+                handRt.LocalRotation = low ? 180f : 0f;
+                handRt.LocalScale = new Vector3(mirrored ? -1 : 1, 1, 1);
             }
             else
             {
                 if (handRt.Parent != _canvas) handRt.SetParent(_canvas, false);
                 handRt.AnchoredPosition = new Vector2(handX, handY);
+                handRt.LocalScale = Vector3.One;
+                handRt.LocalRotation = 0f;
             }
             _hand.Setup(handAction);
             _hand.SetClickHand();
@@ -91,7 +107,8 @@ public class HelpFaceView : Behaviour
         var face = _faceData.GetFace(faceType);
         _portrait.GameObject.SetActive(faceType != FaceType.NONE);
         _text.Color = _text.Color.WithAlpha(0);
-        _text.Value = Terms.Get(textKey);
+        // A hand alone has no words, and then no bubble.
+        _text.Value = string.IsNullOrEmpty(textKey) ? "" : Terms.Get(textKey);
         _bubble.Sprite = face?.BgSprite;
         _bubble.GameObject.SetActive(false);
         _bubble.Color = new Color(255, 255, 255, 0);
@@ -104,14 +121,15 @@ public class HelpFaceView : Behaviour
     {
         if (_shown)
         {
-            MoveBack(true, Move, MoveBackSeconds);
+            // The face going back was replaced, not closed: it completes nothing (the new face's flag is set already).
+            MoveBack(false, Move, MoveBackSeconds);
             return;
         }
         _shown = true;
         Slide(RestPosition, MoveInSeconds, () =>
         {
             _background.Image.RaycastTarget = true;
-            _bubble.GameObject.SetActive(true);
+            _bubble.GameObject.SetActive(_text.Value.Length > 0);
             _bubble.TweenFade(1f, FadeSeconds).SetTarget(_bubble.GameObject);
             _text.TweenFade(1f, FadeSeconds).SetTarget(_text.GameObject);
         });

@@ -53,5 +53,8 @@ public class HelpHandUI : Behaviour, IPointerClickHandler
         }
     }
 
-    public void OnPointerClick(PointerEvent e) => _onClick?.Invoke();
+    public void OnPointerClick(PointerEvent e) => Click();
+
+    /// <summary>Runs the hand's action as a tap on it does.</summary>
+    public void Click() => _onClick?.Invoke();
 }

@@ -47,7 +47,8 @@ public static class HomeScene
         main.GameObject.Tag = MachineView.MainCanvasTag;
         HomeContainerViewController.Install(main.RectTransform);
         // After the canvases: the pump view places its combo bar on the main canvas when it is created.
-        new GameObject(ControllerName).AddComponent<MachineExtractionController>();
+        var pump = new GameObject(ControllerName).AddComponent<MachineExtractionController>();
+        BonusPanel.Build(main.RectTransform, pump);
         if (PumpDemoDriver.Requested) new GameObject("PumpDemo").AddComponent<PumpDemoDriver>();
     }
 

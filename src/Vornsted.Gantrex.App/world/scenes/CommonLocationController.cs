@@ -169,7 +169,8 @@ public class CommonLocationController : Behaviour
                 MarkShown(TutorialType.HELP_33_JUNGLE_FIRST_VISIT);
                 break;
             case LocationType.LABORATORY when !Shown(TutorialType.HELP_30):
-                Face(FaceType.LABORATORY, TermKeys.HelpLaboratoryVisit, withBg: true);
+                // A message face: its completion leads the chain on to the hand on the forge button.
+                Face(FaceType.LABORATORY, TermKeys.HelpLaboratoryVisit, message: true, withBg: true);
                 SetTutorialCurrentHelp?.Invoke(TutorialType.HELP_30);
                 MarkShown(TutorialType.HELP_30);
                 break;

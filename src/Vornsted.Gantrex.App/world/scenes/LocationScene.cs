@@ -34,6 +34,7 @@ public static class LocationScene
     public static CommonLocationController InstallControllers(LocationType location)
     {
         if (Home.DevBalances.Requested is not null) new GameObject(nameof(Home.DevBalancesApplier)).AddComponent<Home.DevBalancesApplier>();
+        if (Home.DevPlay.Requested is not null) new GameObject(nameof(Home.DevPlayApplier)).AddComponent<Home.DevPlayApplier>();
         new GameObject(nameof(GameStateController)).AddComponent<GameStateController>();
         return CommonLocationController.Install(location);
     }

@@ -101,7 +101,8 @@ public static class RaylibHost
             backend.StartHostFrame(Color.Black);
             world.Tick(dt);
             backend.FinishHostFrame();
-            played += dt;
+            // The game's own seconds: a long frame plays only as far as the engine's frame cap lets it.
+            played += MathF.Min(dt, GameTime.MaxFrameDelta);
 
             if (options.ScreenshotPath is not null && played >= options.ScreenshotSeconds)
             {

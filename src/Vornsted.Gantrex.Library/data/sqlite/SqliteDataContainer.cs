@@ -50,6 +50,7 @@ public class SqliteDataContainer : IDataContainer
     private PendingWrites? _group;                     // main thread: the changes of an open group
     private int _groupDepth;
     private int _queueCount;   // read without the lock for the emptiness tests
+    private int _writing;      // 1 while the writer thread holds a batch taken from the queue
     private int _destroying;
     private bool _closed;      // under the batch lock
     private long _completed;
@@ -104,6 +105,9 @@ public class SqliteDataContainer : IDataContainer
 
     /// <summary>Statements waiting for the writer (at most one per row).</summary>
     public int PendingCount => Volatile.Read(ref _queueCount);
+
+    /// <summary>True while the writer thread is writing a batch it took from the queue.</summary>
+    public bool IsWriting => Volatile.Read(ref _writing) != 0;
 
     /// <summary>Statements done so far: committed, or made needless by a later one committed with them.</summary>
     public long CompletedCount => Interlocked.Read(ref _completed);
@@ -311,8 +315,14 @@ public class SqliteDataContainer : IDataContainer
                     lock (_pauseLockObject)
                     {
                         List<Command> batch;
-                        lock (_lockObject) batch = TakeAll();
-                        WriteBatch(batch);
+                        lock (_lockObject)
+                        {
+                            // Marked before the queue empties, so "nothing pending, nothing writing" means all is done.
+                            Volatile.Write(ref _writing, 1);
+                            batch = TakeAll();
+                        }
+                        try { WriteBatch(batch); }
+                        finally { Volatile.Write(ref _writing, 0); }
                     }
                 }
             }

@@ -331,19 +331,7 @@ public static class ChestsDialogTemplate
     }
 
     private static TermLabel ButtonLabel(RectTransform button, string termKey, float size)
-    {
-        var label = DialogTemplates.Label(button, "Label", size, Color.White, bold: true, inset: new Vector4(10, 8, 8, 4));
-        label.Wrap = HorizontalWrap.Overflow;
-        label.BestFit = true;
-        label.MinSize = 12;
-        label.MaxSize = size;
-        label.Shadow = true;
-        label.ShadowColor = new Color(0, 0, 0, 110);
-        label.ShadowDistance = new Vector2(0, -2);
-        var term = label.GameObject.AddComponent<TermLabel>();
-        term._term = termKey;
-        return term;
-    }
+        => HudWidgets.ButtonLabel(button, termKey, size, new Vector4(10, 8, 8, 4)).GetComponent<TermLabel>()!;
 
     private static GameObject FlyingChest()
     {
