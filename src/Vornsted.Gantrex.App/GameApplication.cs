@@ -23,14 +23,16 @@ public static class GameApplication
     public static void EnsureCreated()
     {
         InstallHooks();
-        if (Context.Instance is not { } live)
+        if (Context.Instance is null)
         {
             ApplicationObject.Create();
             return;
         }
-        // An application object made before the hooks were in (a test's own) gets its companions now.
-        if (BackgroundGameContext.instance is null) BackgroundGameContext.Build(GameObject.Create(BackgroundGameContext.ObjectName, live.Transform));
-        if (ResearchController.Instance is null) ResearchController.Build(GameObject.Create(ResearchController.ObjectName, live.Transform));
+        // An application object made before the hooks were in (a test's own) has no companions: they are
+        // placed as objects of the scene being built, which keep themselves across scene loads and go on
+        // "EliminateContext" as the companions do.
+        if (BackgroundGameContext.instance is null) BackgroundGameContext.Create();
+        if (ResearchController.Instance is null) ResearchController.Create();
     }
 
     /// <summary>

@@ -23,6 +23,7 @@ public sealed class OpenOptions
         ["vip"] = registry => registry.ShowPremCompletedDialog(PremPurchaseType.VIP),
         ["settings"] = registry => registry.ShowSettingsDialog(),
         ["statistics"] = registry => registry.ShowStatisticsDialog(),
+        ["statistics-played"] = ShopDemos.OpenPlayedStatistics,
     };
 
     public string? Open { get; private set; }

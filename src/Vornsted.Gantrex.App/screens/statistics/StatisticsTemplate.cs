@@ -158,7 +158,7 @@ public static class StatisticsTemplate
         info.collectedPercent = percent;
 
         // The drop rides along the bar: full at its right end.
-        var tearPlace = LabUi.Place(row, "TearPlace", new Vector2(0, 0), new Vector2(60 + StatisticsLook.BarWidth, 40), new Vector2(24, 30));
+        var tearPlace = LabUi.Place(row, "TearPlace", new Vector2(0, 0), new Vector2(60 + StatisticsLook.BarWidth, 22), new Vector2(22, 28));
         var tear = ScreenUi.Stretched("Tear", tearPlace);
         info.OilTear = tear.GameObject.AddComponent<Image>();
         info.OilTear.Sprite = StatisticsArt.Tear;
