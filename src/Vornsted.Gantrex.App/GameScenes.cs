@@ -30,6 +30,13 @@ public static class GameScenes
             if (name != startScene) RegisterLocation(name, index++);
     }
 
+    /// <summary>Every location scene from build index 1, after a scene 0 of the caller's (a demo), so its buttons lead somewhere.</summary>
+    public static void RegisterLocationsAfterFirst()
+    {
+        int index = 1;
+        foreach (var name in LocationSceneNames) RegisterLocation(name, index++);
+    }
+
     private static void RegisterLocation(string sceneName, int index)
     {
         if (sceneName == HomeScene.Name)

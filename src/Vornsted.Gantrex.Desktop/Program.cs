@@ -14,6 +14,7 @@ OpenOptions open;
 bool looking;
 PlayOptions play;
 string? bankMapDemo;
+string? labDemo;
 CloudDirOption cloud;
 string? labDemo;
 try

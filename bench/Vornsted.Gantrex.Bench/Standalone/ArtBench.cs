@@ -48,6 +48,7 @@ public static class ArtBench
         Console.WriteLine($"  mean                {times.Average(),8:F2} ms");
         Console.WriteLine($"  p99                 {times[(int)(times.Count * 0.99) - 1],8:F2} ms");
         Console.WriteLine($"  panel + button      {nine,8:F2} ms");
+        LabArtBench.Run();
         LocationBakes();
     }
 

@@ -25,6 +25,7 @@ public static class EconomyDemos
 
     private static void Build(string what)
     {
+        GameApplication.InstallHooks();
         if (Context.Instance is null) ApplicationObject.Create();
         // Before the home field, so the counters open on the demo's balances.
         new GameObject("EconomyDemo").AddComponent<EconomyDemo>().What = what;

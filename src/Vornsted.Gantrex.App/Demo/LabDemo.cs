@@ -23,7 +23,7 @@ public sealed class LabDemo : Behaviour
             case LabDemos.Laboratory: registry.ShowResearchesListDialog(); break;
             case LabDemos.Constructor: registry.ShowConstructorDialog(); break;
             case LabDemos.Item:
-                registry.ShowItemDialog().Setup(ConstructorType.SILVER, ConstructorPartType.PART_11, null, ConstructorPlace.chest);
+                registry.ShowItemDialog().Setup(ConstructorType.SILVER, ConstructorPartType.PART_10, null, ConstructorPlace.chest);
                 break;
             case LabDemos.Forge: registry.ShowForgeDialog(); break;
             case LabDemos.Catalogue: FindObjectOfType<HomeLocation>()?.ShowCustomItemsDialog(); break;

@@ -9,7 +9,7 @@ namespace Vornsted.Gantrex.App.Demo;
 /// <summary>
 /// Demo scenes of the laboratory, the constructor, the forge and the catalogue ("--demo laboratory" and
 /// the others): the real scene over a save seeded so that every state shows, with its dialog open. They
-/// always run in a fresh data folder of their own, never the player's save.
+/// run in a fresh temporary data folder of their own unless "--data-dir" is given, never the player's save.
 /// </summary>
 public static class LabDemos
 {
@@ -22,25 +22,11 @@ public static class LabDemos
 
     public static readonly IReadOnlyList<string> Names = [Laboratory, Constructor, Item, Forge, Smithy, Catalogue];
 
-    /// <summary>A fresh temporary folder for a demo's save.</summary>
-    public static string FreshDataFolder()
-    {
-        var path = Path.Combine(Path.GetTempPath(), "gantrex-demo-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(path);
-        return path;
-    }
-
     /// <summary>The demo as scene 0, every location scene after it (so its buttons lead somewhere).</summary>
     public static void Register(string what)
     {
         Scenes.Register(0, "demo_" + what, () => Build(what));
-        int index = 1;
-        foreach (var location in LocationsContainer.GetAll())
-        {
-            var type = location.LocationType;
-            if (type == LocationType.HOME) HomeScene.Register(index++);
-            else Scenes.Register(index++, location.SceneName, () => LocationScene.Build(type));
-        }
+        GameScenes.RegisterLocationsAfterFirst();
     }
 
     private static void Build(string what)
@@ -96,7 +82,7 @@ public static class LabDemos
                 PlayerState.AppendDiamondsCount(40, "demo", 0);
                 break;
             case Item:
-                HoldParts(ConstructorType.SILVER, 8);
+                HoldParts(ConstructorType.SILVER, 9);
                 break;
             case Forge:
                 HoldParts(ConstructorType.BRONZE, 3);
@@ -105,7 +91,7 @@ public static class LabDemos
                 break;
             case Smithy:
                 HoldParts(ConstructorType.BRONZE, 4);
-                ForgeUtils.SetForgeStartTime(Clock.UtcTicks - ForgeUtils.DurationTicks + 12 * 10_000_000L);
+                ForgeUtils.SetForgeStartTime(Clock.UtcTicks - ForgeUtils.DurationTicks + 20 * 10_000_000L);
                 ForgeUtils.SetCurrentConstructorPart(ConstructorType.BRONZE, ConstructorPartType.PART_07);
                 break;
             case Catalogue:

@@ -30,6 +30,7 @@ public static class SceneryDemo
 
     public static void Build(LocationType location, bool upgraded)
     {
+        GameApplication.InstallHooks();
         if (Context.Instance is null) ApplicationObject.Create();
         // The save opens when the scene's objects are created, after this builder: buy then.
         if (upgraded) new GameObject("Upgrader").AddComponent<SceneryDemoUpgrader>().Location = location;

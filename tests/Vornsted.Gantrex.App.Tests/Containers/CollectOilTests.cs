@@ -108,6 +108,8 @@ public sealed class CollectOilTests : IDisposable
         Assert.Equal(100, ContainerUtils.GetContainerFilling(ContainerType.HOME));
 
         _game.Enter(LocationType.DESERT);
+        // The laboratory's notice of the drawings these upgrades open would cover the tank.
+        foreach (var research in ResearchesContainer.GetAll()) ResearchUtils.SetResearchOpenedMessageShown(research.Type, true);
         LocationUpgradeUtils.AppendUpgrades(U.DESERT_OILPUMP, 1);
         LocationUpgradeUtils.AppendUpgrades(U.DESERT_BARREL, 1);
         _game.Host.Advance(2.05f);

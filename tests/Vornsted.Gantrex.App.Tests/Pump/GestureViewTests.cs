@@ -13,6 +13,8 @@ public class GestureViewTests
     private static HomeField Home(MachineType kind, Action? before = null) => new(beforeLoad: () =>
     {
         MachineUtils.SetMachineOwned(kind, true);
+        // Owned straight from the save: the laboratory's news of it was told before.
+        if (ResearchesContainer.Get(kind) is { } research) ResearchUtils.SetCompleteMessageShown(research);
         MachineUtils.SetActiveMachine(kind);
         before?.Invoke();
     });

@@ -13,6 +13,8 @@ public sealed class ChestField : IDisposable
     public ChestField(TempFolder? folder = null)
     {
         Field = new HomeField(folder);
+        // A part won here is credited at once: the part's own dialog over the chest screens is the constructor's to test.
+        ConstructorPartPrize.Credit = ConstructorPartPrize.StoreAtOnce;
         Step();
     }
 
@@ -72,5 +74,9 @@ public sealed class ChestField : IDisposable
 
     public ChestInventoryItemView InventoryRow(ChestType kind) => Find<ChestsDialog>()!.GetComponentsInChildren<ChestInventoryItemView>(true).Single(r => r.Type == kind);
 
-    public void Dispose() => Field.Dispose();
+    public void Dispose()
+    {
+        GameApplication.InstallHooks();
+        Field.Dispose();
+    }
 }

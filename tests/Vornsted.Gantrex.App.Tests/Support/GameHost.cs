@@ -23,6 +23,8 @@ public sealed class GameHost : IDisposable
         {
             Scenes.Register(0, "startup", () =>
             {
+                // As on every path of the game: the hooks are in before the save store loads.
+                GameApplication.InstallHooks();
                 var app = ApplicationObject.Create();
                 app.GetComponent<SqliteManager>()!.WriterIntervalMilliseconds = writerIntervalMs;
             });

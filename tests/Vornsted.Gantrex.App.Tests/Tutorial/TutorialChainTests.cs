@@ -364,7 +364,8 @@ public sealed class TutorialChainTests : IDisposable
         FirstPlay.Skip();
         Context.DataHelper.SetLong(TutorialController.CURRENT_HELP_PREF, (long)TutorialType.HELP_17_6);
         _play.Enter(scene);
-        var forge = StandIn(TutorialTargets.ForgeButton);
+        // The panel's own forge button carries the tag in these two scenes.
+        var forge = EngineObject.FindObjectOfType<CommonTopPanelController>()!._forgeButton!.GameObject;
         int clicks = 0;
         forge.GetComponent<Button>()!.OnClick += () => clicks++;
         _play.CloseFace();

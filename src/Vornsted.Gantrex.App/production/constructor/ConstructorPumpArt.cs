@@ -57,6 +57,10 @@ public static class ConstructorPumpArt
             float left = (w - box.Width * scale) / 2, bottom = h - 34;
             Shadow(c, left + box.Width * scale * 0.36f, bottom - 6, box.Width * scale * 0.4f);
             Draw(c, pump, box, scale, left, bottom);
+            // Spare gears on the plate beside the pump, so the side parts carry more than plate.
+            var gear = ConstructorPartArt.Preview(type).Texture;
+            foreach (var (col, row) in new[] { (0, 1), (2, 3), (0, 3) })
+                c.DrawTexture(gear, new RectF(col * Cell + 24, row * Cell + 24, Cell - 48, Cell - 48), opacity: 0.9f);
         }
         else
         {
@@ -122,21 +126,30 @@ public static class ConstructorPumpArt
         int sw = t.Width, sh = t.Height;
         float px = sprite.Pivot.X * sw, py = (1 - sprite.Pivot.Y) * sh;
         float a = -degrees * MathF.PI / 180f, cos = MathF.Cos(a), sin = MathF.Sin(a);
-        int size = (int)MathF.Ceiling(2 * MathF.Sqrt(sw * sw + sh * sh));
+        // Only the turned picture's bounding box, relative to the pivot.
+        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
+        foreach (var (cx, cy) in new[] { (0f, 0f), (sw, 0f), (0f, sh), (sw, sh) })
+        {
+            float dx = cx - px, dy = cy - py;
+            float rx = dx * cos - dy * sin, ry = dx * sin + dy * cos;
+            minX = MathF.Min(minX, rx); maxX = MathF.Max(maxX, rx);
+            minY = MathF.Min(minY, ry); maxY = MathF.Max(maxY, ry);
+        }
+        int w = (int)MathF.Ceiling(maxX - minX) + 1, h = (int)MathF.Ceiling(maxY - minY) + 1;
         var src = new ArtCanvas(sw, sh);
         src.DrawTexture(t, src.Bounds);
-        var px2 = new Color[size * size];
-        for (int y = 0; y < size; y++)
-            for (int x = 0; x < size; x++)
+        var px2 = new Color[w * h];
+        for (int y = 0; y < h; y++)
+            for (int x = 0; x < w; x++)
             {
-                float dx = x - size / 2f, dy = y - size / 2f;
+                float dx = x + minX, dy = y + minY;
                 float sx = px + dx * cos + dy * sin, sy = py - dx * sin + dy * cos;
                 int ix = (int)MathF.Floor(sx), iy = (int)MathF.Floor(sy);
                 if (ix < 0 || iy < 0 || ix >= sw || iy >= sh) continue;
-                px2[y * size + x] = src.Get(ix, iy).ToColor();
+                px2[y * w + x] = src.Get(ix, iy).ToColor();
             }
-        var turned = new Texture(sprite.Name + "_turned", size, size, px2);
-        u.Canvas.DrawTexture(turned, new RectF(u.X(at.X) - size / 2f, u.Y(at.Y) - size / 2f, size, size));
+        var turned = new Texture(sprite.Name + "_turned", w, h, px2);
+        u.Canvas.DrawTexture(turned, new RectF(u.X(at.X) + minX, u.Y(at.Y) + minY, w, h));
     }
 
     // The part of a picture that is painted (alpha above a trace), in its pixels.

@@ -16,6 +16,7 @@ public static class ResearchArt
     public static readonly Color Paper = Palette.Hex("#2466B5");
     public static readonly Color PaperDeep = Palette.Hex("#163F78");
     private static readonly Color Chalk = Palette.Hex("#EAF4FF");
+    private static readonly Lazy<Texture> PlainPump = new(() => PumpArt.Preview(MachineType.NORMAL).Texture);
 
     /// <summary>The drawing of a research's kind.</summary>
     public static Sprite Preview(Research research) => BakedSprites.Get("research_" + research.Type, () => Bake(research));
@@ -35,8 +36,9 @@ public static class ResearchArt
             c.FillShape(Shape.Rect(v, 6, 1, Size - 12).Intersect(sheet), grid);
             c.FillShape(Shape.Rect(6, v, Size - 12, 1).Intersect(sheet), grid);
         }
+        // A drawing is lines only: every pump is traced from the plain pump's picture (its colours would not show).
         var source = research.MachineType != MachineType.NONE
-            ? PumpArt.Preview(research.MachineType).Texture
+            ? PlainPump.Value
             : ContainerArt.Barrel(research.HomeContainerType).Sprite.Texture;
         float fit = Size - 34;
         float scale = fit / MathF.Max(source.Width, source.Height);

@@ -150,17 +150,21 @@ public sealed class ResearchController : Behaviour
         foreach (var research in ResearchesContainer.GetAll())
         {
             if (research.DependencyUpgrade != upgrade || ResearchUtils.IsResearchOpenedMessageShown(research.Type)) continue;
+            if (TutorialChain.Off) continue;
             Faces()?.Show(FaceType.LABORATORY, TermKeys.LaboratoryItemUnlocked);
             ResearchUtils.SetResearchOpenedMessageShown(research.Type, true);
             GameAnalytics.Send((int)research.Type % 2 == 1 ? "pump_unlock" : "barrel_unlock", ("type", research.Type.ToString()));
         }
     }
 
-    private static HelpFaceController? Faces() => FindObjectOfType<HelpFaceController>();
+    // Demos and screens opened to look at show what they are, without faces over them: the news waits.
+    private static HelpFaceController? Faces() => TutorialChain.Off ? null : FindObjectOfType<HelpFaceController>();
 
+    // Switched off at once: no completion may run on the store just replaced.
     private void Eliminate()
     {
         if (ReferenceEquals(_instance, this)) _instance = null;
+        GameObject.SetActive(false);
         Destroy(GameObject);
     }
 

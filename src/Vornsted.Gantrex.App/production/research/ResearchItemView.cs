@@ -167,11 +167,12 @@ public sealed class ResearchItemView : Behaviour, SimpleListView.IListAdapter
     /// <summary>The countdown ran out: the research completes when it is still running and its hour is over.</summary>
     public void SetMachineOwned()
     {
-        if (_research is null) return;
-        if (ResearchUtils.IsDue(_research.Type))
+        // The completion's broadcast re-sorts the list, which may hand this row another research.
+        if (_research is not { } research) return;
+        if (ResearchUtils.IsDue(research.Type))
         {
-            ResearchUtils.SetCompleted(_research, true);
-            ResearchUtils.ResetResearchStartTime(_research);
+            ResearchUtils.SetCompleted(research, true);
+            ResearchUtils.ResetResearchStartTime(research);
         }
         UpdateState();
     }

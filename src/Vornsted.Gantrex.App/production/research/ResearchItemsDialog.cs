@@ -10,11 +10,10 @@ namespace Vornsted.Gantrex.App.Production;
 /// open research is paid and started from its row; a running one counts its hour down and completes
 /// when it runs out. The list sits between the panels like the upgrades list.
 /// </summary>
-public sealed class ResearchItemsDialog : Dialog, RecycleListView.IListAdapter
+public sealed class ResearchItemsDialog : ListFrameDialog, RecycleListView.IListAdapter
 {
     public RecycleListView? _list;
     public MoneyCounter? _moneyCounter;
-    public RectTransform? _frame;
     public ResearchInfoSetups? _infoSetups;
 
     private readonly List<Research> _researches = new();
@@ -25,21 +24,9 @@ public sealed class ResearchItemsDialog : Dialog, RecycleListView.IListAdapter
     public IReadOnlyList<Research> Researches => _researches;
     private ResearchInfoSetups InfoSetups => _infoSetups ?? ResearchInfoSetups.Default;
 
-    public override void Show(Transform parent)
-    {
-        base.Show(parent);
-        Fit();
-    }
-
-    private void Fit()
-    {
-        if (_frame is not null) PanelInsets.FitBetweenPanels(_frame, DialogLook.Current.TitleBandRise);
-    }
-
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        Fit();
         _researches.Clear();
         _researches.AddRange(ResearchesContainer.GetAll());
         _list?.SetAdapter(this);

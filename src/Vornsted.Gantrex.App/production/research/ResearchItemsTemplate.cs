@@ -23,7 +23,6 @@ public static class ResearchItemsTemplate
     private static GameObject Build()
     {
         var (frame, dialog) = ListFrame.Build<ResearchItemsDialog>(nameof(ResearchItemsDialog), TermKeys.LaboratoryName, 64, RowWidth);
-        dialog._frame = frame.Frame;
         var money = CounterViews.Create<MoneyCounter>(frame.Header, "Money", HudIcons.Money);
         Center(money, new Vector2(-75, 0));
         dialog._moneyCounter = money;

@@ -7,7 +7,7 @@ namespace Vornsted.Gantrex.App.Screens;
 /// <summary>The laboratory's and the forge's own buttons in the top panel: researches, constructor and forge, from the left.</summary>
 public static class LabPanelButtons
 {
-    public const string ForgeButtonTag = "forgeButton";
+    public const string ForgeButtonTag = TutorialTargets.ForgeButton;
 
     public static readonly ButtonStyle ResearchesStyle = new(Palette.Hex("#3FB8C9"), Radius: 36, Depth: 6);
     public static readonly ButtonStyle ConstructorStyle = new(Palette.Hex("#9A5CF0"), Radius: 36, Depth: 6);
@@ -18,7 +18,8 @@ public static class LabPanelButtons
     public static void Add(RectTransform panel, CommonTopPanelController controller, float y)
     {
         float x = HudLook.ButtonMargin + HudLook.RoundButtonSize / 2;
-        float step = HudLook.RoundButtonSize + HudLook.ButtonMargin;
+        // A little wider apart than the map and home buttons, so longer names stay clear of each other.
+        float step = HudLook.RoundButtonSize + 18;
         controller._researchesItemsButton = Left(TopPanelBuilder.RoundButton(panel, "Researches", ResearchesStyle, Resources.LoadSprite("test_tube"), TermKeys.PanelResearches, Vector2.Zero), x, y);
         controller._constructorButton = Left(TopPanelBuilder.RoundButton(panel, "Constructor", ConstructorStyle, Resources.LoadSprite("gear"), TermKeys.PanelConstructor, Vector2.Zero), x + step, y);
         controller._forgeButton = Left(TopPanelBuilder.RoundButton(panel, "Forge", ForgeStyle, Resources.LoadSprite("hammer"), TermKeys.PanelForge, Vector2.Zero), x + 2 * step, y);

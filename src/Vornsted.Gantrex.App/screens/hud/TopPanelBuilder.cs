@@ -54,13 +54,13 @@ public static class TopPanelBuilder
         }
         if (location != LocationType.HOME)
             controller._homeButton = RoundButton(panel, "Home", HudLook.HomeButton, Resources.LoadSprite("house"), TermKeys.PanelHome, new Vector2(right, buttonsY));
+        if (LabPanelButtons.Has(location)) LabPanelButtons.Add(panel, controller, buttonsY);
         // Chests everywhere, under the rightmost button: a dropped chest flies here.
         controller._chestsDialog = RoundButton(panel, "Chests", HudLook.ChestsButton, PrizeArt.Chest(ChestType.GOLD), TermKeys.PanelChests,
             new Vector2(-HudLook.ButtonMargin - HudLook.RoundButtonSize / 2, buttonsY - HudLook.RoundButtonSize - HudLook.SecondRowGap));
         controller._chestsDialog.GameObject.Tag = ChestTargetTag;
         controller._chestsDialog.GameObject.AddComponent<ChestsEffect>();
         panel.GameObject.AddComponent<ChestResume>();
-        if (LabPanelButtons.Has(location)) LabPanelButtons.Add(panel, controller, buttonsY);
         // At home the upgrade buttons live in the bottom panel.
         bool upgrades = location != LocationType.HOME && location != LocationType.NONE && LocationsContainer.Get(location).Upgrades.Count > 0;
         ScreenPanelButtons.Add(panel, controller, location, leftRowFree: !upgrades && !LabPanelButtons.Has(location));

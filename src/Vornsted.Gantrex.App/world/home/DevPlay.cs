@@ -30,6 +30,8 @@ public static class DevPlay
         if (o.Pump is { } kind)
         {
             MachineUtils.SetMachineOwned(kind, true);
+            // Put straight in: the laboratory's news of a researched kind is not told over it.
+            if (ResearchesContainer.Get(kind) is { } research) ResearchUtils.SetCompleteMessageShown(research);
             MachineUtils.SetActiveMachine(kind);
             Log.Info($"[DevPlay] pump {kind}");
         }

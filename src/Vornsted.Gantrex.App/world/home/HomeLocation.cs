@@ -14,7 +14,7 @@ namespace Vornsted.Gantrex.App.Home;
 /// </summary>
 public sealed class HomeLocation : Behaviour
 {
-    public const string CustomButtonTag = "customButton";
+    public const string CustomButtonTag = TutorialTargets.CustomButton;
     public static readonly ButtonStyle CustomButtonStyle = new(Palette.Hex("#E8A317"), Radius: 36, Depth: 6);
 
     public Button? _customPumpsButton;

@@ -34,7 +34,7 @@ public static class ForgeDialogTemplate
         dialog._grid = PartGridTemplate.Build(panel, "Grid", new Vector2(0, -gridMiddle), Cell);
         dialog._leftButton = LabUi.Arrow(panel, "Left", right: false, new Vector2(0, 1), new Vector2(46, -gridMiddle));
         dialog._rightButton = LabUi.Arrow(panel, "Right", right: true, new Vector2(1, 1), new Vector2(-46, -gridMiddle));
-        var parts = DialogTemplates.Place(panel, "Parts", new Vector2(0, 1), new Vector2(0, 1), new Vector2(62, -gridMiddle - 70), new Vector2(100, 40));
+        var parts = DialogTemplates.Place(panel, "Parts", new Vector2(0, 1), new Vector2(0, 1), new Vector2(56, -gridMiddle - 72), new Vector2(88, 40));
         LabUi.Panel(parts, LabUi.InkPill);
         dialog._partsText = LabUi.Label(parts, "Count", 22, Color.White, bold: true, TextAnchor.MiddleCenter, new Vector4(6, 2, 6, 2));
         dialog._partsText.Wrap = HorizontalWrap.Overflow;

@@ -10,7 +10,7 @@ namespace Vornsted.Gantrex.App.Production;
 /// action: buy it (money or diamonds), apply it, or, for a kind that is researched, go to the laboratory.
 /// A bought kind is owned, not active: a second press applies it.
 /// </summary>
-public sealed class CustomItemsDialog : Dialog, RecycleListView.IListAdapter
+public sealed class CustomItemsDialog : ListFrameDialog, RecycleListView.IListAdapter
 {
     public RecycleListView? _listView;
     public Button? _machinesButton;
@@ -21,7 +21,6 @@ public sealed class CustomItemsDialog : Dialog, RecycleListView.IListAdapter
     public Sprite? _tabOff;
     public TermLabel? _title;
     public ConstructorViewSetup? _constructorViewSetup;
-    public RectTransform? _frame;
 
     private readonly List<ICustomItemData> _items = new();
     private IReadOnlyList<MachineType> _machineTypes = Array.Empty<MachineType>();
@@ -46,21 +45,9 @@ public sealed class CustomItemsDialog : Dialog, RecycleListView.IListAdapter
         SetupMachines();
     }
 
-    public override void Show(Transform parent)
-    {
-        base.Show(parent);
-        Fit();
-    }
-
-    private void Fit()
-    {
-        if (_frame is not null) PanelInsets.FitBetweenPanels(_frame, DialogLook.Current.TitleBandRise);
-    }
-
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        Fit();
         if (_barrelsButton is not null) _barrelsButton.OnClick += SetupBarrels;
         if (_machinesButton is not null) _machinesButton.OnClick += SetupMachines;
         _started = true;

@@ -21,7 +21,6 @@ public static class CustomItemsTemplate
     private static GameObject Build()
     {
         var (frame, dialog) = ListFrame.Build<CustomItemsDialog>(nameof(CustomItemsDialog), TermKeys.ItemPumps, 70, RowWidth);
-        dialog._frame = frame.Frame;
         dialog._title = frame.Title;
         dialog._tabOn = Library.UI.UiArt.ButtonSprite(ButtonStyle.Orange);
         dialog._tabOff = Library.UI.UiArt.ButtonSprite(new ButtonStyle(Palette.Hex("#C9B28E")));

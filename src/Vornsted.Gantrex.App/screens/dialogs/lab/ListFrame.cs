@@ -25,7 +25,7 @@ public sealed class ListFrame
     public Image Handle { get; private init; } = null!;
 
     /// <summary>Builds the frame of dialog <typeparamref name="T"/> with a header of <paramref name="headerHeight"/> under the title band.</summary>
-    public static (ListFrame Frame, T Dialog) Build<T>(string name, string titleTerm, float headerHeight, float contentWidth) where T : Dialog, new()
+    public static (ListFrame Frame, T Dialog) Build<T>(string name, string titleTerm, float headerHeight, float contentWidth) where T : ListFrameDialog, new()
     {
         var look = DialogLook.Current;
         var root = RectTransform.Create(name);
@@ -33,6 +33,7 @@ public sealed class ListFrame
         var dialog = root.GameObject.AddComponent<T>();
 
         var frame = RectTransform.Create("Frame", root);
+        dialog._frame = frame;
         frame.Stretch();
         frame.OffsetMin = new Vector2(SideMargin, 120);
         frame.OffsetMax = new Vector2(-SideMargin, -170);
