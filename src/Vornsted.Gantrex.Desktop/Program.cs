@@ -14,7 +14,6 @@ OpenOptions open;
 bool looking;
 PlayOptions play;
 string? bankMapDemo;
-string? labDemo;
 CloudDirOption cloud;
 string? labDemo;
 try
