@@ -16,6 +16,7 @@ public static class GameApplication
     public static void Create()
     {
         InstallHooks();
+        RegisterCompanions();
         ApplicationObject.Create();
     }
 
@@ -25,14 +26,22 @@ public static class GameApplication
         InstallHooks();
         if (Context.Instance is null)
         {
+            RegisterCompanions();
             ApplicationObject.Create();
             return;
         }
-        // An application object made before the hooks were in (a test's own) has no companions: they are
+        // An application object made without its companions (a test's own): they are
         // placed as objects of the scene being built, which keep themselves across scene loads and go on
         // "EliminateContext" as the companions do.
         if (BackgroundGameContext.instance is null) BackgroundGameContext.Create();
         if (ResearchController.Instance is null) ResearchController.Create();
+    }
+
+    /// <summary>The background production and the research controller ride on every new application object.</summary>
+    public static void RegisterCompanions()
+    {
+        ApplicationObject.AddCompanion(BackgroundGameContext.ObjectName, BackgroundGameContext.Build);
+        ApplicationObject.AddCompanion(ResearchController.ObjectName, ResearchController.Build);
     }
 
     /// <summary>
@@ -42,8 +51,6 @@ public static class GameApplication
     public static void InstallHooks()
     {
         PelmarDataHelper.ConstructorCompensationCheck = static data => ConstructorUtils.CheckCompensation(data);
-        ApplicationObject.AddCompanion(BackgroundGameContext.ObjectName, BackgroundGameContext.Build);
-        ApplicationObject.AddCompanion(ResearchController.ObjectName, ResearchController.Build);
         ConstructorPartPrize.Credit = ItemDialog.CreditPrize;
     }
 }
