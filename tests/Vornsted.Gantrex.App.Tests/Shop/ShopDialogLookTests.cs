@@ -138,4 +138,19 @@ public sealed class ShopDialogLookTests : IDisposable
         Assert.Equal(VipInfoDialog.InfoType.Chests, info._vipInfo!.Shown);
         Assert.True(info._vipInfo._big[2]!.ActiveSelf);
     }
+
+    [Fact]
+    public void The_vip_chest_slots_badge_opens_the_vip_page_on_the_chests_advantage()
+    {
+        ShopField.Registry.ShowChestsDialog();
+        _shop.Host.Step(2);
+        var chests = ShopField.Top<Vornsted.Gantrex.App.Production.ChestsDialog>()!;
+        _shop.Tap(chests._slotsToggle!);
+        var badge = Vornsted.Gantrex.Engine.EngineObject.FindObjectOfType<VipSlotBadge>()!;
+        _shop.Tap(badge);
+        _shop.Host.Step();
+        var info = ShopField.Top<PremInfoDialog>()!;
+        Assert.Equal(ShopPageType.VIP, info.Page);
+        Assert.Equal(VipInfoDialog.InfoType.Chests, info._vipInfo!.Shown);
+    }
 }
