@@ -96,23 +96,7 @@ public static class PremInfoTemplate
         var line = LabUi.Place(common, "Price", new Vector2(0.5f, 1), new Vector2(0, -PriceY), new Vector2(400, 48));
         var amount = RectTransform.Create("Amount", line);
         amount.Stretch();
-        var layout = amount.GameObject.AddComponent<HorizontalLayoutGroup>();
-        layout.ChildAlignment = TextAnchor.MiddleCenter;
-        layout.Spacing = 8;
-        var icon = RectTransform.Create("Icon", amount);
-        icon.SizeDelta = new Vector2(40, 40);
-        dialog._priceIcon = icon.GameObject.AddComponent<Image>();
-        dialog._priceIcon.PreserveAspect = true;
-        dialog._priceIcon.RaycastTarget = false;
-        var text = RectTransform.Create("Text", amount);
-        text.SizeDelta = new Vector2(120, 48);
-        dialog._priceText = text.GameObject.AddComponent<Text>();
-        dialog._priceText.FontSize = 36;
-        dialog._priceText.Bold = true;
-        dialog._priceText.Color = ShopLook.Ink;
-        dialog._priceText.Alignment = TextAnchor.MiddleLeft;
-        dialog._priceText.Wrap = HorizontalWrap.Overflow;
-        dialog._priceText.RaycastTarget = false;
+        (dialog._priceIcon, dialog._priceText) = ShopUi.IconAndText(amount, 40, new Vector2(120, 48), 36, ShopLook.Ink, spacing: 8);
         dialog._priceLabel = LabUi.TermText(line, "Label", "", 24, ShopLook.SoftInk, bold: true, TextAnchor.MiddleCenter);
         dialog._priceLabel.GameObject.SetActive(false);
     }

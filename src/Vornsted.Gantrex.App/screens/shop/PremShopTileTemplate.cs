@@ -85,22 +85,8 @@ public static class PremShopTileTemplate
         price.Stretch();
         price.OffsetMin = new Vector2(8, 6);
         price.OffsetMax = new Vector2(-8, -2);
-        var layout = price.GameObject.AddComponent<HorizontalLayoutGroup>();
-        layout.ChildAlignment = TextAnchor.MiddleCenter;
-        layout.Spacing = 6;
-        var iconRt = RectTransform.Create("Icon", price);
-        iconRt.SizeDelta = new Vector2(28, 28);
-        tile._priceIcon = iconRt.GameObject.AddComponent<Image>();
-        tile._priceIcon.PreserveAspect = true;
-        tile._priceIcon.RaycastTarget = false;
-        var textRt = RectTransform.Create("Text", price);
-        textRt.SizeDelta = new Vector2(80, 34);
-        tile._priceText = LabUi.Outlined(textRt.GameObject.AddComponent<Text>());
-        tile._priceText.FontSize = 24;
-        tile._priceText.Bold = true;
-        tile._priceText.Alignment = TextAnchor.MiddleLeft;
-        tile._priceText.Wrap = HorizontalWrap.Overflow;
-        tile._priceText.RaycastTarget = false;
+        (tile._priceIcon, tile._priceText) = ShopUi.IconAndText(price, 28, new Vector2(80, 34), 24, Color.White, spacing: 6);
+        LabUi.Outlined(tile._priceText);
 
         tile._priceLabel = LabUi.TermText(pill, "NotSold", "", 14, Color.White, bold: true, TextAnchor.MiddleCenter, new Vector4(10, 9, 10, 3));
         LabUi.Outlined(tile._priceLabel.Label!);

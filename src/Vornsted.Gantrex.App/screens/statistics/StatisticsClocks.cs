@@ -57,6 +57,25 @@ public static class StatisticsClocks
     public static (long? Remaining, long Whole) Forge(long now)
         => (ForgeUtils.GetState() == ForgeDetailState.IN_PROGRESS ? ForgeUtils.GetForgeStartTime() + ForgeUtils.DurationTicks - now : 0, ForgeUtils.DurationTicks);
 
-    /// <summary>The jungle's diamond sites: a finished site holds the dial at 0; else the site in progress that ends first.</summary>
-    public static (long? Remaining, long Whole) Jungle(long now) => (null, 0);
+    /// <summary>
+    /// The jungle's diamond sites as the jungle reports them: whether a site has finished its extraction, the
+    /// time to its end while it runs (none while idle) and its whole duration, in date ticks. The jungle's
+    /// own code fills this in; until then the jungle has no site at work.
+    /// </summary>
+    public static Func<long, IEnumerable<(bool Completed, long? Left, long Whole)>> JungleSites { get; set; } = static _ => [];
+
+    /// <summary>The jungle's diamond sites: a finished site holds the dial at 0; else the site in progress that ends first; none: nothing runs.</summary>
+    public static (long? Remaining, long Whole) Jungle(long now)
+    {
+        long? best = null;
+        long whole = 0;
+        foreach (var (completed, left, duration) in JungleSites(now))
+        {
+            if (completed) return (0, duration);
+            if (left is not { } l || (best is not null && l >= best)) continue;
+            best = l;
+            whole = duration;
+        }
+        return (best, whole);
+    }
 }
