@@ -20,6 +20,8 @@ public static class BenchCases
         new BusiestLocationCase(App.Production.LocationType.CAVE),
         new BusiestLocationCase(App.Production.LocationType.UNDERWATER),
         new BusiestLocationCase(App.Production.LocationType.SIBERIA),
+        new BusiestLocationCase(App.Production.LocationType.JUNGLE),
+        new BigCityCase(),
         new BankMapCase(App.Production.LocationType.BANK, passive: false),
         new BankMapCase(App.Production.LocationType.MAP, passive: false),
         new BankMapCase(App.Production.LocationType.BANK, passive: true),

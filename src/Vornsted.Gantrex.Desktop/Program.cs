@@ -13,6 +13,7 @@ DemoOptions dialogDemos;
 OpenOptions open;
 bool looking;
 PlayOptions play;
+PresetOptions preset;
 string? bankMapDemo;
 CloudDirOption cloud;
 string? labDemo;
@@ -27,7 +28,8 @@ try
     dialogDemos = DemoOptions.Split(open.Rest);
     demo = DemoSceneOptions.Split(dialogDemos.Rest);
     play = PlayOptions.Split(demo.Rest);
-    game = HomeSceneOptions.Split(play.Rest);
+    preset = PresetOptions.Split(play.Rest);
+    game = HomeSceneOptions.Split(preset.Rest);
     // Demos and screens opened to look at write to a folder of their own unless one is given.
     looking = dialogDemos.Demo is not null || dialogDemos.Scenery is not null || dialogDemos.Mine is not null || open.Open is not null || bankMapDemo is not null || labDemo is not null;
     options = HostOptions.Parse(looking ? DemoOptions.WithOwnDataFolder(game.HostArgs) : game.HostArgs, "Oil Gantrex");
@@ -41,6 +43,7 @@ catch (ArgumentException e)
 PumpDemoDriver.Requested = game.PumpDemo;
 if (game.Balances.Count > 0) DevBalances.Requested = game.Balances;
 play.Request();
+preset.Request();
 // Demos, screens opened to look at and the pump demo show what they are, without the first play's faces over them.
 Vornsted.Gantrex.App.Screens.TutorialChain.Off = looking || game.PumpDemo;
 return RaylibHost.Run(options, world =>

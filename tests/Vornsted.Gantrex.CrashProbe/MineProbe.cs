@@ -10,7 +10,7 @@ namespace Vornsted.Gantrex.CrashProbe;
 /// <summary>
 /// The mine digging by itself until killed: the grid open over the real preference file, a pick or a
 /// dynamite dropped every frame on the lowest cell it fits, the grid scrolling and saving as it goes.
-/// Prints "saved &lt;saves&gt; &lt;milliseconds&gt;" whenever the grid has written its file.
+/// Prints "saved &lt;saves&gt; &lt;milliseconds&gt; &lt;scrolls&gt;" whenever the grid has written its file.
 /// </summary>
 public static class MineProbe
 {
@@ -33,7 +33,7 @@ public static class MineProbe
         host.Advance(1f);
         var clock = Stopwatch.StartNew();
         Console.WriteLine($"ready {grid.SaveCount}");
-        int saves = grid.SaveCount, turn = 0;
+        int saves = grid.SaveCount, turn = 0, scrolls = 0, bottom = grid.RowAt(0).RowNumber;
         var kinds = new[] { MineGameToolType.PICK, MineGameToolType.PICK, MineGameToolType.DYNAMITE, MineGameToolType.PICK, MineGameToolType.DYNAMITE_BIG };
         while (true)
         {
@@ -45,10 +45,15 @@ public static class MineProbe
                 grid.OnDropItem(target.Transform.Position);
             }
             host.Step(3, 0.1f);
+            if (grid.RowAt(0).RowNumber != bottom)
+            {
+                bottom = grid.RowAt(0).RowNumber;
+                scrolls++;
+            }
             if (grid.SaveCount != saves)
             {
                 saves = grid.SaveCount;
-                Console.WriteLine($"saved {saves} {clock.ElapsedMilliseconds}");
+                Console.WriteLine($"saved {saves} {clock.ElapsedMilliseconds} {scrolls}");
             }
         }
     }

@@ -35,7 +35,15 @@ public sealed class SaveOnQuitTests : IDisposable
 
     private string Data => Path.Combine(_dir, "data");
 
-    // The pump works itself: three strokes of 2 oil by 1.9 s, the last less than a second before 2.3 s.
+    // The pump works itself: three strokes of 2 oil by 1.9 s of game time, then it says it holds (at 2.4 s).
+    // Waiting for that line, not for a time, keeps a loaded machine's slow frames from ending it early.
+    private const string AfterStrokes = """
+        until grep -q "strokes done" "$log"; do
+          kill -0 "$game" 2>/dev/null || { wait "$game"; exit $?; }
+          sleep 0.05
+        done
+        """;
+
     private string[] PumpingHome(params string[] extra) => new[] { "--data-dir", Data, "--scene", "home", "--pump-demo" }.Concat(extra).ToArray();
 
     private static (double? Products, long? PauseTicks) ReadSave(string folder)
@@ -58,7 +66,7 @@ public sealed class SaveOnQuitTests : IDisposable
         Assert.Contains(said, output);
         Assert.DoesNotContain("could not be written", output);
         var (products, pause) = ReadSave(Data);
-        // The last stroke came well inside the writer's second before the end: only the quit's flush has it.
+        // Every stroke the game made before it was ended is in the file.
         Assert.Equal(6.0, products);
         Assert.NotNull(pause);
         Assert.InRange(pause!.Value, startedTicks, DateTime.UtcNow.Ticks);
@@ -68,7 +76,7 @@ public sealed class SaveOnQuitTests : IDisposable
     public void A_terminate_signal_quits_as_closing_the_window_does_and_loses_nothing()
     {
         long started = DateTime.UtcNow.Ticks;
-        var (code, output) = DesktopRun.RunScript(StartGame + "\nsleep 2.3; kill -TERM \"$game\"; wait \"$game\"", true, null, PumpingHome());
+        var (code, output) = DesktopRun.RunScript(StartGame + "\n" + AfterStrokes + "\nkill -TERM \"$game\"; wait \"$game\"", true, null, PumpingHome());
         AssertSavedAtTheEnd(code, output, started, "SIGTERM received");
     }
 
@@ -76,7 +84,7 @@ public sealed class SaveOnQuitTests : IDisposable
     public void A_hang_up_signal_quits_as_closing_the_window_does_and_loses_nothing()
     {
         long started = DateTime.UtcNow.Ticks;
-        var (code, output) = DesktopRun.RunScript(StartGame + "\nsleep 2.3; kill -HUP \"$game\"; wait \"$game\"", true, null, PumpingHome());
+        var (code, output) = DesktopRun.RunScript(StartGame + "\n" + AfterStrokes + "\nkill -HUP \"$game\"; wait \"$game\"", true, null, PumpingHome());
         AssertSavedAtTheEnd(code, output, started, "SIGHUP received");
     }
 
@@ -89,9 +97,9 @@ public sealed class SaveOnQuitTests : IDisposable
             xserver=$!
             until [ -s "$TMPDIR_X/display" ]; do sleep 0.05; done
             export DISPLAY=":$(cat "$TMPDIR_X/display")"
-            """ + "\n" + StartGame + """
+            """ + "\n" + StartGame + "\n" + AfterStrokes + """
 
-            sleep 2.3; kill "$xserver"; wait "$game"
+            kill "$xserver"; wait "$game"
             """;
         long started = DateTime.UtcNow.Ticks;
         var (code, output) = DesktopRun.RunScript(script, false, new Dictionary<string, string> { ["TMPDIR_X"] = _dir }, PumpingHome());

@@ -24,6 +24,13 @@ public sealed class OpenOptions
         ["settings"] = registry => registry.ShowSettingsDialog(),
         ["statistics"] = registry => registry.ShowStatisticsDialog(),
         ["statistics-played"] = ShopDemos.OpenPlayedStatistics,
+        ["tax"] = registry => registry.ShowTaxDialog(),
+        ["tax-bankrupt"] = registry => registry.ShowTaxBankrotDialog(),
+        ["pay-tax"] = registry => registry.ShowPayTaxDialog(0),
+        ["tax-warning"] = registry => registry.ShowTaxWarningDialog(),
+        ["tax-penalty"] = registry => registry.ShowTaxPenaltyDialog(),
+        ["reset"] = registry => registry.ShowProgressResetDialog(),
+        ["fly"] = _ => EngineObject.FindObjectOfType<HomeLocation>()?.ReleaseFlyNow(),
     };
 
     public string? Open { get; private set; }

@@ -59,6 +59,17 @@ public static class SessionUtils
     /// <summary>UTC ticks of the last daily-wheel turn; 0 when never turned.</summary>
     public static long GetWheelTurnLastTime() => Data.GetLong(WHEEL_TURNED_LAST_TIME);
 
+    /// <summary>Whether the daily wheel was turned on today's UTC date (the whole date: day, month and year).</summary>
+    public static bool WheelTurnedToday() => TurnedOnDayOf(GetWheelTurnLastTime(), Clock.UtcTicks);
+
+    /// <summary>
+    /// Whether a turn at <paramref name="lastTurnTicks"/> counts for the UTC day of <paramref name="nowTicks"/>.
+    /// Never turned (0) is not today; a turn stored after now (a clock set back) still counts, so moving
+    /// the clock gives no extra turn.
+    /// </summary>
+    public static bool TurnedOnDayOf(long lastTurnTicks, long nowTicks)
+        => lastTurnTicks > 0 && lastTurnTicks / TICKS_PER_DAY >= nowTicks / TICKS_PER_DAY;
+
     /// <summary>Adds paid wheel turns (negative when one is used); no lower bound.</summary>
     public static void AddWheelAdsWatched(long count) => Data.AppendLong(WHEEL_AMOUNTS, count);
 

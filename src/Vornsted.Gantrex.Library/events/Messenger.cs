@@ -16,6 +16,12 @@ public static class Messenger
 
     public static readonly Bundle EMPTY_BUNDLE = Bundle.CreateShared();
 
+    // Broadcasts held back while a group of changes is made (see DeliverAfter); null when none is held.
+    private static List<(string Key, Bundle? Bundle)>? _held;
+
+    /// <summary>Whether broadcasts are being held back now.</summary>
+    public static bool IsHolding => _held is not null;
+
     public static void AddListener(string key, BroadcastHandler handler)
     {
         ArgumentNullException.ThrowIfNull(handler);
@@ -51,8 +57,46 @@ public static class Messenger
     /// </summary>
     public static void Broadcast(string key, Bundle? bundle = null)
     {
+        if (_held is not null)
+        {
+            _held.Add((key, bundle));
+            return;
+        }
         if (BROADCAST_HANDLERS.TryGetValue(key, out var plain)) plain();
         if (BROADCAST_BUNDLE_HANDLERS.TryGetValue(key, out var withPayload)) withPayload(bundle ?? EMPTY_BUNDLE);
+    }
+
+    /// <summary>
+    /// Runs <paramref name="changes"/> with every broadcast it makes held back, then delivers them in the
+    /// order they were made. So no listener runs (or throws) while the changes are half made, and each one
+    /// sees all of them. A broadcast whose handler throws is logged and the rest are still delivered; if
+    /// the changes themselves throw, what they announced so far is delivered before the error goes on.
+    /// Inside another call, the broadcasts join the outer one's.
+    /// </summary>
+    public static void DeliverAfter(Action changes)
+    {
+        if (_held is not null)
+        {
+            changes();
+            return;
+        }
+        var held = new List<(string Key, Bundle? Bundle)>();
+        _held = held;
+        try { changes(); }
+        finally
+        {
+            _held = null;
+            Deliver(held);
+        }
+    }
+
+    private static void Deliver(List<(string Key, Bundle? Bundle)> held)
+    {
+        foreach (var (key, bundle) in held)
+        {
+            try { Broadcast(key, bundle); }
+            catch (Exception e) { Engine.Log.Exception(e, $"[Messenger] a listener of {key}"); }
+        }
     }
 
     public static bool HasListeners(string key)

@@ -117,12 +117,10 @@ public sealed class LocationUtilsTests : IDisposable
         Assert.True(LocationUtils.IsOpened(LocationType.ISLAND));
         Assert.Equal(LocationState.OPENED, LocationUtils.GetLocationState(LocationType.BANK));
 
-        // One visit report per cleared location; each clears its block flag, then its bought flag, then its visits.
-        var cleared = LocationsContainer.GetAll().Select(l => l.LocationType)
-            .Except(new[] { LocationType.ISLAND, LocationType.LABORATORY, LocationType.MINE, LocationType.FORGE }).ToList();
-        Assert.Equal(cleared.Select(t => t.ToString()), _analytics.Events.Select(a => (string)a.Parameters["location_id"]));
-        Assert.Equal(new[] { MessengerKeys.LOCATION_BLOCK_STATE_CHANGED, MessengerKeys.LOCATION_OPEN_STATE_CHANGED, MessengerKeys.LOCATION_VISITS_COUNT_CHANGED },
-            _events.Events.Take(3).Select(e => e.Key));
+        // Only what changed is announced and reported: home's visits, then the desert's block flag, bought flag and visits.
+        Assert.Equal(new[] { "HOME", "DESERT" }, _analytics.Events.Select(a => (string)a.Parameters["location_id"]));
+        Assert.Equal(new[] { MessengerKeys.LOCATION_VISITS_COUNT_CHANGED, MessengerKeys.LOCATION_BLOCK_STATE_CHANGED, MessengerKeys.LOCATION_OPEN_STATE_CHANGED, MessengerKeys.LOCATION_VISITS_COUNT_CHANGED },
+            _events.Events.Select(e => e.Key));
         Assert.Equal(-4L, _events.Events.First(e => e.Key == MessengerKeys.LOCATION_VISITS_COUNT_CHANGED && e.Bundle.Get<LocationType>(MessengerKeys.CHANGED_ITEM) == LocationType.DESERT)
             .Bundle.Get<long>(MessengerKeys.CHANGE_VALUE));
     }

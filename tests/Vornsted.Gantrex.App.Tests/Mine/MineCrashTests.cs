@@ -11,40 +11,20 @@ public class MineCrashTests(Xunit.Abstractions.ITestOutputHelper output)
     public void A_mine_killed_while_digging_reopens_whole_from_its_file()
     {
         using var folder = new TempFolder();
-        var psi = new ProcessStartInfo("dotnet")
+        int saves = 0, scrolls = 0;
+        CrashProbeRun.Run(line =>
         {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Vornsted.Gantrex.CrashProbe.dll"));
-        psi.ArgumentList.Add("mine");
-        psi.ArgumentList.Add(folder.Path);
-
-        int saves = 0;
-        using var child = Process.Start(psi)!;
-        using var ready = new ManualResetEventSlim(false);
-        child.OutputDataReceived += (_, e) =>
+            if (!line.StartsWith("saved")) return;
+            Interlocked.Increment(ref saves);
+            Volatile.Write(ref scrolls, int.Parse(line.Split(' ')[3], System.Globalization.CultureInfo.InvariantCulture));
+        }, () =>
         {
-            if (e.Data is null) return;
-            if (e.Data.StartsWith("ready")) ready.Set();
-            else if (e.Data.StartsWith("saved")) Interlocked.Increment(ref saves);
-        };
-        child.BeginOutputReadLine();
-        child.BeginErrorReadLine();
-        try
-        {
-            Assert.True(ready.Wait(TimeSpan.FromSeconds(60)), "the probe did not start");
+            // Killed only once it has dug deep enough to scroll, however slowly a loaded machine lets it dig.
             var watch = Stopwatch.StartNew();
-            while (Volatile.Read(ref saves) < 40 && watch.Elapsed < TimeSpan.FromSeconds(60)) Thread.Sleep(10);
-            Assert.True(Volatile.Read(ref saves) >= 40, "the probe did not save");
+            while ((Volatile.Read(ref saves) < 40 || Volatile.Read(ref scrolls) < 1) && watch.Elapsed < TimeSpan.FromSeconds(60)) Thread.Sleep(10);
+            Assert.True(Volatile.Read(ref saves) >= 40 && Volatile.Read(ref scrolls) >= 1, "the probe did not dig and save");
             Thread.Sleep(137); // somewhere inside the saving
-        }
-        finally
-        {
-            child.Kill(entireProcessTree: true); // SIGKILL: no quit, no flush
-            child.WaitForExit();
-        }
+        }, "mine", folder.Path);
         output.WriteLine($"killed after {saves} saves");
 
         // The file is a whole grid: every position names a row once, every cell holds a ground.

@@ -66,20 +66,20 @@ public class MachineUpgradeUtilsTests
     }
 
     [Fact]
-    public void ResetClearsEveryCounterWithElevenEvents()
+    public void ResetClearsEveryCounterAnnouncingOnlyTheBoughtOnes()
     {
         using var game = new GameHost();
         MachineUpgradeUtils.AppendUpgrades(MachineUpgradeType.PUMP_WORKER, 5);
         MachineUpgradeUtils.AppendUpgrades(MachineUpgradeType.PUMP_EXPERT, 2);
         using var log = new EventLog(MessengerKeys.MACHINE_UPGRADE_COUNT_CHANGED);
         MachineUpgradeUtils.ClearState();
-        Assert.Equal(Enum.GetValues<MachineUpgradeType>(), log.Events.Select(e => e.Bundle.Get<MachineUpgradeType>(MessengerKeys.CHANGED_ITEM)));
+        Assert.Equal(new[] { MachineUpgradeType.PUMP_WORKER, MachineUpgradeType.PUMP_EXPERT }, log.Events.Select(e => e.Bundle.Get<MachineUpgradeType>(MessengerKeys.CHANGED_ITEM)));
         Assert.All(MachineUpgradeUtils.GetPurchasesCount().Values, v => Assert.Equal(0, v));
-        Assert.Equal(-5L, log.Events[1].Bundle.Get<long>(MessengerKeys.CHANGE_VALUE));
+        Assert.Equal(-5L, log.Events[0].Bundle.Get<long>(MessengerKeys.CHANGE_VALUE));
     }
 
     [Fact]
-    public void EveryAppendReportsTheUpgradeAndItsNewLevelAndAResetReportsLevelZeroForAll()
+    public void EveryAppendReportsTheUpgradeAndItsNewLevelAndAResetReportsLevelZeroForTheBoughtOnes()
     {
         using var game = new GameHost();
         using var analytics = new AnalyticsLog();
@@ -92,7 +92,7 @@ public class MachineUpgradeUtilsTests
 
         analytics.Events.Clear();
         MachineUpgradeUtils.ClearState();
-        Assert.Equal(Enum.GetNames<MachineUpgradeType>(), analytics.Events.Select(e => (string)e.Parameters["upgrade_type"]));
+        Assert.Equal(new[] { "PUMP_CLEAN" }, analytics.Events.Select(e => (string)e.Parameters["upgrade_type"]));
         Assert.All(analytics.Events, e => Assert.Equal(0L, e.Parameters["lvl"]));
     }
 

@@ -167,4 +167,31 @@ public sealed class StatisticsDialogTests : IDisposable
         Host.Advance(2.05f);
         Assert.Single(analytics.Events, e => e.Name == StatisticsDialog.ShowEvent);
     }
+
+    private static void Dig(DiamondExtractionPlace place, double shareDone)
+    {
+        LocationUpgradeUtils.AppendUpgrades(DiamondExtractionPlacesContainer.GetMainUpgrade(place), 1);
+        LocationUpgradeUtils.AppendUpgrades(DiamondExtractionPlacesContainer.GetSecondaryUpgrade(place), 1);
+        long duration = DiamondExtractionUtils.DurationTicks(place);
+        Vornsted.Gantrex.Library.App.Context.DataHelper.SetLong(DiamondExtractionUtils.EXTRACTION_START_TIME_ + place, Clock.UtcTicks - (long)(duration * shareDone));
+    }
+
+    [Fact]
+    public void The_jungle_dial_follows_its_digging_site_and_stands_at_zero_once_one_is_done()
+    {
+        LocationUtils.SetOpened(LocationType.JUNGLE, true);
+        Dig(DiamondExtractionPlace.WELL, 0.25);
+        var d = Open();
+        var jungle = Dial(d, LocationType.JUNGLE);
+        Assert.Equal(0.75f, jungle.ClocksUp!.FillAmount, 2);
+        Assert.Equal(d._red, jungle.Timer!.Text!.GetComponent<Text>()!.Color);
+        d.Hide();
+        Host.Step();
+
+        Dig(DiamondExtractionPlace.TRAILER, 1.5);
+        d = Open();
+        jungle = Dial(d, LocationType.JUNGLE);
+        Assert.Equal(0f, jungle.ClocksUp!.FillAmount);
+        Assert.Equal(d._green, jungle.Timer!.Text!.GetComponent<Text>()!.Color);
+    }
 }

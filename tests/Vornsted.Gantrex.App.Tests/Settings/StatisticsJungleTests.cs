@@ -7,7 +7,7 @@ public sealed class StatisticsJungleTests : IDisposable
 {
     private const long Hour = StatisticsClocks.Hour;
 
-    public void Dispose() => StatisticsClocks.JungleSites = static _ => [];
+    public void Dispose() => StatisticsClocks.JungleSites = StatisticsClocks.StoredJungleSites;
 
     public static TheoryData<(bool, long?, long)[], long?, long> Sites() => new()
     {

@@ -14,11 +14,15 @@ public static class FirstPlay
             LocationUpgradeUtils.AppendUpgrades(LocationUpgradeType.BARREL_BARREL, 1);
     }
 
-    /// <summary>Only the flags: the first play's faces, hands and blocks stay away, and nothing is bought.</summary>
+    /// <summary>
+    /// Only the flags: the first play's faces, hands and blocks stay away, and nothing is bought. The
+    /// session's flying reward counts as taken too, so no bird crosses the field over a test's lever.
+    /// </summary>
     public static void Skip()
     {
         foreach (var step in TutorialChain.Steps) Context.DataHelper.SetLong(TutorialUtils.ShownKey(step), 1);
         Context.DataHelper.SetLong(TutorialUtils.ShownKey(TutorialType.HOME_COMBO_BAR), 1);
         Context.DataHelper.SetLong(TutorialChain.HELP_SHOWN, 1);
+        Library.Data.SessionUtils.SetFlyLastSession();
     }
 }

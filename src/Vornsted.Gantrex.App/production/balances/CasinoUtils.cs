@@ -31,11 +31,12 @@ public static class CasinoUtils
 
     public static void SetLastBet(double value, TokenType type) => Context.DataHelper.SetDouble(BetKey(type), value);
 
-    /// <summary>Progress reset: the whole tokens of each kind go, gold first, each with its event; fractions and last bets stay.</summary>
+    /// <summary>Progress reset: the whole tokens of each kind go, gold first, each with its event when it had some; fractions and last bets stay.</summary>
     public static void ClearState()
     {
-        AppendTokensAmount(-GetTokensAmount(TokenType.Gold), TokenType.Gold);
-        AppendTokensAmount(-GetTokensAmount(TokenType.Silver), TokenType.Silver);
+        // Only a stock that holds whole tokens changes, so only it announces.
+        if (GetTokensAmount(TokenType.Gold) != 0) AppendTokensAmount(-GetTokensAmount(TokenType.Gold), TokenType.Gold);
+        if (GetTokensAmount(TokenType.Silver) != 0) AppendTokensAmount(-GetTokensAmount(TokenType.Silver), TokenType.Silver);
     }
 
     private static string StockKey(TokenType type) => type == TokenType.Silver ? CASINO_SILVER_TOKENS : CASINO_GOLD_TOKENS;

@@ -92,16 +92,17 @@ public static class LocationUtils
         return visits;
     }
 
-    /// <summary>Progress reset: every location but the four timed ones goes back to unbought and unvisited.</summary>
+    /// <summary>Progress reset: every location but the four timed ones goes back to unbought and unvisited (only changes are announced).</summary>
     public static void ClearState()
     {
         foreach (var location in LocationsContainer.GetAll())
         {
             if (KeptByReset.Contains(location.LocationType)) continue;
-            ResetStartTime(location);
-            SetBlockRemoved(location, false);
-            SetOpened(location, false);
-            AppendVisits(location, -GetVisitsCount(location));
+            // Only what changes is stored, announced and reported: listeners take every announcement for a change.
+            if (GetStartUnlockTime(location) != 0) ResetStartTime(location);
+            if (Context.DataHelper.GetLong(BLOCK_REMOVED_ + location.LocationType) > 0) SetBlockRemoved(location, false);
+            if (Context.DataHelper.GetLong(PURCHASED_ + location.LocationType) > 0) SetOpened(location, false);
+            if (GetVisitsCount(location) != 0) AppendVisits(location, -GetVisitsCount(location));
         }
     }
 

@@ -55,6 +55,8 @@ public class MachineExtractionController : Behaviour
         Messenger.AddListener(MessengerKeys.MACHINE_UPGRADE_COUNT_CHANGED, _onRecalculate);
         Messenger.AddListener(MessengerKeys.ACTIVE_MACHINE_CHANGED, _onActiveMachineChanged);
         Messenger.AddListener(BonusesUtils.MACHINE_BONUS_CHANGED, _onRecalculate);
+        // A progress reset changes the multiplier: the next stroke pays the new one.
+        Messenger.AddListener(MessengerKeys.PROGRESS_RESETED, _onRecalculate);
     }
 
     protected override void OnDisable()
@@ -62,6 +64,7 @@ public class MachineExtractionController : Behaviour
         Messenger.RemoveListener(MessengerKeys.MACHINE_UPGRADE_COUNT_CHANGED, _onRecalculate);
         Messenger.RemoveListener(MessengerKeys.ACTIVE_MACHINE_CHANGED, _onActiveMachineChanged);
         Messenger.RemoveListener(BonusesUtils.MACHINE_BONUS_CHANGED, _onRecalculate);
+        Messenger.RemoveListener(MessengerKeys.PROGRESS_RESETED, _onRecalculate);
     }
 
     private void OnActiveMachineChanged(Bundle bundle)

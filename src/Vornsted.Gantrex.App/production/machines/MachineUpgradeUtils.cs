@@ -39,10 +39,10 @@ public static class MachineUpgradeUtils
 
     public static double GetPrice(MachineUpgrade upgrade) => GetPrice(upgrade, GetUpgradesCount(upgrade));
 
-    /// <summary>Progress reset: every member, NONE included, is brought back to 0 with its change event.</summary>
+    /// <summary>Progress reset: every member, NONE included, is brought back to 0; only the ones bought announce it.</summary>
     public static void ClearState()
     {
         foreach (var member in Enum.GetValues<MachineUpgradeType>())
-            AppendUpgrades(member, -GetUpgradesCount(member));
+            if (GetUpgradesCount(member) != 0) AppendUpgrades(member, -GetUpgradesCount(member));
     }
 }

@@ -58,11 +58,20 @@ public static class StatisticsClocks
         => (ForgeUtils.GetState() == ForgeDetailState.IN_PROGRESS ? ForgeUtils.GetForgeStartTime() + ForgeUtils.DurationTicks - now : 0, ForgeUtils.DurationTicks);
 
     /// <summary>
-    /// The jungle's diamond sites as the jungle reports them: whether a site has finished its extraction, the
-    /// time to its end while it runs (none while idle) and its whole duration, in date ticks. The jungle's
-    /// own code fills this in; until then the jungle has no site at work.
+    /// The jungle's diamond sites: whether a site has finished its extraction, the time to its end while it
+    /// runs (none otherwise) and its whole duration, in date ticks (tests give sites of their own).
     /// </summary>
-    public static Func<long, IEnumerable<(bool Completed, long? Left, long Whole)>> JungleSites { get; set; } = static _ => [];
+    public static Func<long, IEnumerable<(bool Completed, long? Left, long Whole)>> JungleSites { get; set; } = StoredJungleSites;
+
+    public static IEnumerable<(bool Completed, long? Left, long Whole)> StoredJungleSites(long now)
+    {
+        foreach (var place in new[] { DiamondExtractionPlace.WELL, DiamondExtractionPlace.TRAILER, DiamondExtractionPlace.PUMP })
+        {
+            var state = DiamondExtractionUtils.GetState(place);
+            long? left = state == DiamondExtractionPlaceState.IN_PROGRESS ? DiamondExtractionUtils.GetTimeToEnd(place) : null;
+            yield return (state == DiamondExtractionPlaceState.COMPLETED, left, DiamondExtractionUtils.DurationTicks(place));
+        }
+    }
 
     /// <summary>The jungle's diamond sites: a finished site holds the dial at 0; else the site in progress that ends first; none: nothing runs.</summary>
     public static (long? Remaining, long Whole) Jungle(long now)

@@ -29,9 +29,9 @@ public static class DevPlay
         }
         if (o.Pump is { } kind)
         {
-            MachineUtils.SetMachineOwned(kind, true);
-            // Put straight in: the laboratory's news of a researched kind is not told over it.
+            // A researched kind given outright: its research counts as announced, so no face speaks over the pump.
             if (ResearchesContainer.Get(kind) is { } research) ResearchUtils.SetCompleteMessageShown(research);
+            MachineUtils.SetMachineOwned(kind, true);
             MachineUtils.SetActiveMachine(kind);
             Log.Info($"[DevPlay] pump {kind}");
         }

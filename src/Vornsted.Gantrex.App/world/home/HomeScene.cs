@@ -49,6 +49,7 @@ public static class HomeScene
         // After the canvases: the pump view places its combo bar on the main canvas when it is created.
         var pump = new GameObject(ControllerName).AddComponent<MachineExtractionController>();
         BonusPanel.Build(main.RectTransform, pump);
+        HomeResetButton.Install(main.RectTransform);
         if (PumpDemoDriver.Requested) new GameObject("PumpDemo").AddComponent<PumpDemoDriver>();
     }
 

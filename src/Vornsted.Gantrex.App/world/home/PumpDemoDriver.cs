@@ -55,6 +55,8 @@ public sealed class PumpDemoDriver : Behaviour
     private void Hold(MachineView view)
     {
         _held = true;
+        // Scripts that end the game after the strokes wait for this line rather than for a time.
+        Log.Info("[PumpDemo] strokes done, holding the pump mid-stroke");
         switch (view)
         {
             case ClickMachineView tap: tap.OnPointerDown(new PointerEvent()); break;

@@ -20,7 +20,10 @@ public static class LocationBackdrops
             case LocationType.SIBERIA: SiberiaScenery.Build(); return true;
             case LocationType.CAVE: CaveScenery.Build(); return true;
             case LocationType.MARS: MarsScenery.Build(); return true;
-            case LocationType.ISLAND: IslandScenery.Build(); return true;
+            case LocationType.ISLAND: IslandScenery.Build(); IslandRentStarter.Place(); return true;
+            case LocationType.JUNGLE: JungleScenery.Build(); return true;
+            case LocationType.BIG_CITY: BigCityScene.Build(); return true;
+            case LocationType.TAX: TaxScenery.Build(); return true;
             case LocationType.BANK: Bank.BankHall.BuildWorld(); return true;
             case LocationType.MAP: MapScene.BuildWorld(); return true;
             case LocationType.LABORATORY: LaboratoryScenery.Build(); return true;
