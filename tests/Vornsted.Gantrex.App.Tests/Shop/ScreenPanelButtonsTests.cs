@@ -66,7 +66,10 @@ public sealed class ScreenPanelButtonsTests : IDisposable
     {
         var boxes = new List<(string, Vector2, Vector2)>();
         Span<Vector2> c = stackalloc Vector2[4];
-        foreach (var button in Panel.GetComponentsInChildren<Button>())
+        // Those a scene shows only at times (home's catalogue and reset) count too.
+        var buttons = Panel.GetComponentsInChildren<Button>(true).ToList();
+        if (EngineObject.FindObjectOfType<ProgressResetController>() is { _resetButton: { } reset }) buttons.Add(reset);
+        foreach (var button in buttons)
         {
             ((RectTransform)button.Transform).GetCanvasCorners(c);
             // Room for the name under a round button.

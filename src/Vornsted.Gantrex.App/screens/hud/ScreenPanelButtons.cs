@@ -10,7 +10,8 @@ namespace Vornsted.Gantrex.App.Screens;
 /// The top panel's screen buttons, two by two down the left: the shop (with its glow) and VIP, then the
 /// statistics and the settings. They start in the first row when the scene keeps that row's left free,
 /// else under it (in the mine under its tool strip). The map, with its markers below, carries only the
-/// first pair.
+/// first pair. Home keeps its left column for the catalogue and the reset: there the four stand in a row
+/// in the second row, between the reset and the chests.
 /// </summary>
 public static class ScreenPanelButtons
 {
@@ -22,7 +23,7 @@ public static class ScreenPanelButtons
     public static readonly ButtonStyle StatsStyle = new(Palette.Hex("#2BB5A0"), Radius: 36, Depth: 6);
     public static readonly ButtonStyle SettingsStyle = new(Palette.Hex("#7D8CA3"), Radius: 36, Depth: 6);
 
-    /// <summary>Adds the buttons; <paramref name="leftRowFree"/> tells whether the scene's first row has nothing on its left.</summary>
+    /// <summary>Adds the buttons; <paramref name="leftRowFree"/> tells whether the scene's first row has nothing of the panel's own on its left.</summary>
     public static void Add(RectTransform panel, CommonTopPanelController controller, LocationType location, bool leftRowFree)
     {
         float step = HudLook.RoundButtonSize + HudLook.ButtonMargin;
@@ -31,6 +32,12 @@ public static class ScreenPanelButtons
         int row = leftRowFree ? 0 : location == LocationType.MINE ? 2 : 1;
         float x0 = HudLook.ButtonMargin + HudLook.RoundButtonSize / 2;
         float y = firstY - row * rowStep;
+        bool homeRow = location == LocationType.HOME;
+        if (homeRow)
+        {
+            x0 += step;
+            y = firstY - rowStep;
+        }
 
         var light = Left(LabUi.Place(panel, "ShopLight", new Vector2(0, 1), Vector2.Zero, new Vector2(130, 130)), x0, y);
         var glow = light.GameObject.AddComponent<Image>();
@@ -55,7 +62,8 @@ public static class ScreenPanelButtons
         controller._vipToggle = toggle;
         if (location == LocationType.MAP) return;
 
-        y -= rowStep;
+        if (homeRow) x0 += 2 * step;
+        else y -= rowStep;
         controller._statsButton = Round(panel, "Statistics", StatsStyle, Resources.LoadSprite("chart"), TermKeys.PanelStats, x0, y);
         controller._settingsDialog = Round(panel, "Settings", SettingsStyle, Resources.LoadSprite("gear"), TermKeys.PanelSettings, x0 + step, y);
     }
