@@ -9,10 +9,13 @@ using Vornsted.Gantrex.Bench.Standalone;
 //        dotnet run -c Release --project bench/Vornsted.Gantrex.Bench -- mine [frames]
 //        dotnet run -c Release --project bench/Vornsted.Gantrex.Bench -- cloud [records]
 //        dotnet run -c Release --project bench/Vornsted.Gantrex.Bench -- reset [rounds]
+//        xvfb-run -a dotnet run -c Release --project bench/Vornsted.Gantrex.Bench -- startup [runs]
 if (args.Length > 0 && args[0] == "store") return StoreBench.Run(args[1..]);
 if (args.Length > 0 && args[0] == "cloud") return CloudBench.Run(args[1..]);
 if (args.Length > 0 && args[0] == "art") { ArtBench.Run(); return 0; }
 if (args.Length > 0 && args[0] == "pacing") return PacingRun.Run(args[1..]);
+if (args.Length > 0 && args[0] == "startup") return StartupBench.Run(args[1..]);
+if (args.Length > 0 && args[0] == "bare-window") return BareWindow.Run(args[1..]);
 if (args.Length > 0 && args[0] == "mine") return MineBench.Run(args[1..]);
 if (args.Length > 0 && args[0] == "reset") return ResetBench.Run(args[1..]);
 

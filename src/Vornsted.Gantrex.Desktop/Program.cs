@@ -1,6 +1,7 @@
 using Vornsted.Gantrex.App;
 using Vornsted.Gantrex.App.Demo;
 using Vornsted.Gantrex.App.Home;
+using Vornsted.Gantrex.App.Screens;
 using Vornsted.Gantrex.Desktop;
 using Vornsted.Gantrex.Engine.Backend.Raylib;
 using Vornsted.Gantrex.Library.Data;
@@ -17,6 +18,7 @@ PresetOptions preset;
 string? bankMapDemo;
 CloudDirOption cloud;
 string? labDemo;
+bool startupScreen;
 try
 {
     cloud = CloudDirOption.Split(args);
@@ -33,6 +35,8 @@ try
     // Demos and screens opened to look at write to a folder of their own unless one is given.
     looking = dialogDemos.Demo is not null || dialogDemos.Scenery is not null || dialogDemos.Mine is not null || open.Open is not null || bankMapDemo is not null || labDemo is not null;
     options = HostOptions.Parse(looking ? DemoOptions.WithOwnDataFolder(game.HostArgs) : game.HostArgs, "Oil Gantrex");
+    // The plain start opens on the start-up screen: its pictures are painted while the window opens.
+    startupScreen = !looking && !options.Demo && demo.Scene is null && game.StartScene is null;
 }
 catch (ArgumentException e)
 {
@@ -64,4 +68,4 @@ return RaylibHost.Run(options, world =>
     if (demo.Register()) return;
     if (options.Demo) DemoScene.Register(0);
     else GameScenes.Register(game.StartScene);
-});
+}, startupScreen ? StartupScene.Prepare : null);

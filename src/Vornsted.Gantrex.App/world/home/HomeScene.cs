@@ -18,7 +18,8 @@ public static class HomeScene
     public const string ControllerName = "MachineExtractionController";
     public const string MainCanvasName = "MainCanvas";
 
-    public static void Register(int index) => Scenes.Register(index, Name, Build);
+    // Loaded behind the start-up screen: its field is painted on a spare core meanwhile.
+    public static void Register(int index) => Scenes.Register(index, Name, Build, HomeFieldArt.BakeAll);
 
     public static void Build()
     {
