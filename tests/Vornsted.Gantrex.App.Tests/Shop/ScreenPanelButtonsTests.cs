@@ -51,10 +51,14 @@ public sealed class ScreenPanelButtonsTests : IDisposable
         Assert.Equal(ShopPageType.MINE, Top<PremShopDialog>()!.OpenPage);
     }
 
-    [Fact]
-    public void The_map_carries_the_shop_and_vip_only()
+    [Theory]
+    [InlineData(LocationType.MAP)]
+    [InlineData(LocationType.BANK)]
+    [InlineData(LocationType.TAX)]
+    [InlineData(LocationType.BIG_CITY)]
+    public void Scenes_with_their_own_things_under_the_first_row_carry_the_shop_and_vip_only(LocationType location)
     {
-        _game.Enter(LocationType.MAP);
+        _game.Enter(location);
         Assert.NotNull(Panel._premShopButton);
         Assert.NotNull(Panel._vipButton);
         Assert.Null(Panel._statsButton);
