@@ -16,9 +16,9 @@ bool looking;
 PlayOptions play;
 PresetOptions preset;
 string? bankMapDemo;
-string? labDemo;
 string? casinoDemo;
 CloudDirOption cloud;
+string? labDemo;
 bool startupScreen;
 try
 {

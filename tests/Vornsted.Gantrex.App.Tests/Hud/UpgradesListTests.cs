@@ -271,7 +271,7 @@ public sealed class UpgradesListTests : IDisposable
         Host.Advance(0.4f);
         Host.TapOn(dialog._premShopBtn!.GameObject);
         Host.Step();
-        Assert.Empty(Registry.ActiveDialogs);
+        Assert.NotNull(Assert.Single(Registry.ActiveDialogs).GetComponent<PremShopDialog>());
         Assert.False(EngineObject.IsAlive(list));
         Assert.Equal(0, MachineUpgradeUtils.GetUpgradesCount(MachineUpgradeType.PUMP_WORKER));
     }

@@ -20,11 +20,7 @@ public sealed class MinePanelTests : IDisposable
         TutorialUtils.SetTutorialShown(TutorialType.MINE_WELCOME, true, false);
     }
 
-    public void Dispose()
-    {
-        MineController.OpenMineShop = null;
-        _mine.Dispose();
-    }
+    public void Dispose() => _mine.Dispose();
 
     private HelpFaceController Faces => EngineObject.FindObjectOfType<HelpFaceController>()!;
 
@@ -41,16 +37,14 @@ public sealed class MinePanelTests : IDisposable
         Assert.Equal(shown, c._dynamiteCountInGame!.Value);
         Assert.Same(green ? c._fontMaterialGreen : c._fontMaterialRed, c._dynamiteCount.SharedMaterial);
         Assert.Null(c._dynamiteCountInGame.SharedMaterial);
-        // No shop to go to yet: the plus stays hidden, even at none.
-        Assert.False(c._dynamitePlusButton!.GameObject.ActiveSelf);
+        // The plus shows only at none.
+        Assert.Equal(stock == 0, c._dynamitePlusButton!.GameObject.ActiveSelf);
         Assert.Equal("x0", c._picksCount!.Value);
     }
 
     [Fact]
     public void Counts_follow_the_stock_events_and_with_a_shop_the_plus_shows_at_none_and_closes_the_grid()
     {
-        OilDialogsContainer? opened = null;
-        MineController.OpenMineShop = d => opened = d;
         MineUtils.AppendPicksAmount(1, 0);
         _mine.BuyAll().Enter();
         var c = _mine.Controller;
@@ -61,11 +55,13 @@ public sealed class MinePanelTests : IDisposable
         Assert.True(c._pickPlusButton.GameObject.ActiveSelf);
 
         _mine.Host.TapOn(c._pickPlusButton.GameObject);
-        Assert.NotNull(opened);
-        opened = null;
+        var shop = EngineObject.FindObjectOfType<PremShopDialog>()!;
+        Assert.Equal(ShopPageType.MINE, shop.PageType);
+        shop.Hide();
+        _mine.Host.Step();
         _mine.OpenGrid();
         c.OnPlusClicked();
-        Assert.NotNull(opened);
+        Assert.NotNull(EngineObject.FindObjectOfType<PremShopDialog>());
         Assert.False(_mine.Grid.GameObject.ActiveSelf);
 
         MineUtils.AppendPicksAmount(1500, 0);

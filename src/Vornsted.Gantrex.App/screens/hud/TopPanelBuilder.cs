@@ -68,7 +68,9 @@ public static class TopPanelBuilder
         controller._chestsDialog.GameObject.AddComponent<ChestsButtonUnderLists>();
         panel.GameObject.AddComponent<ChestResume>();
         // At home the upgrade buttons live in the bottom panel.
-        if (location != LocationType.HOME && location != LocationType.NONE && LocationsContainer.Get(location).Upgrades.Count > 0)
+        bool upgrades = location != LocationType.HOME && location != LocationType.NONE && LocationsContainer.Get(location).Upgrades.Count > 0;
+        ScreenPanelButtons.Add(panel, controller, location, leftRowFree: !upgrades && !LabPanelButtons.Has(location));
+        if (upgrades)
         {
             controller._locationUpgradesButton = WideButton(panel, "LocationUpgrades", setup, TermKeys.PanelLocationUpgrades,
                 new Vector2(HudLook.ButtonMargin + 80, buttonsY), new Vector2(0, 1));
