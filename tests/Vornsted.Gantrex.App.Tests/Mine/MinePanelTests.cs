@@ -73,7 +73,6 @@ public sealed class MinePanelTests : IDisposable
     [Fact]
     public void The_tool_board_with_its_plus_buttons_keeps_clear_of_the_top_panel_s_buttons()
     {
-        MineController.OpenMineShop = _ => { };
         _mine.BuyAll().Enter();
         var c = _mine.Controller;
         var board = c._picksCount!.Transform.Parent!;
