@@ -30,27 +30,18 @@ public static class ContainerUtils
         return sum;
     }
 
-    // The sums over the location's own upgrades, read in place: they run every second (the statistics,
-    // the time to fill) and a map of the purchases would be made only to be summed.
-    public static long GetContainerExtraction(ContainerType type)
-    {
-        long sum = 0;
-        if (LocationsContainer.Get(type) is { } location)
-        {
-            var upgrades = location.Upgrades;
-            for (int i = 0; i < upgrades.Count; i++) sum += GetContainerExtractionForUpgrade(upgrades[i], LocationUpgradeUtils.GetUpgradesCount(upgrades[i]));
-        }
-        return sum;
-    }
+    public static long GetContainerExtraction(ContainerType type) => StoredSum(type, GetContainerExtractionForUpgrade);
 
-    public static long GetContainerVolume(ContainerType type)
+    public static long GetContainerVolume(ContainerType type) => StoredSum(type, GetContainerVolumeForUpgrade);
+
+    // A sum over the location's own upgrades, their counters read in place: it runs every second (the
+    // statistics, the time to fill) and a map of the purchases would be made only to be summed.
+    private static long StoredSum(ContainerType type, Func<LocationUpgradeType, long, long> forUpgrade)
     {
         long sum = 0;
-        if (LocationsContainer.Get(type) is { } location)
-        {
-            var upgrades = location.Upgrades;
-            for (int i = 0; i < upgrades.Count; i++) sum += GetContainerVolumeForUpgrade(upgrades[i], LocationUpgradeUtils.GetUpgradesCount(upgrades[i]));
-        }
+        if (LocationsContainer.Get(type) is not { } location) return sum;
+        var upgrades = location.Upgrades;
+        for (int i = 0; i < upgrades.Count; i++) sum += forUpgrade(upgrades[i], LocationUpgradeUtils.GetUpgradesCount(upgrades[i]));
         return sum;
     }
 
