@@ -172,6 +172,10 @@ public static class TopPanelBuilder
         var rt = DialogTemplates.Place(button, "Caption", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, y), new Vector2(110, 24));
         var text = rt.GameObject.AddComponent<Text>();
         text.FontSize = 18;
+        // A longer word (Russian "Статистика") shrinks rather than run past the button's neighbours.
+        text.BestFit = true;
+        text.MaxSize = 18;
+        text.MinSize = 13;
         text.Bold = true;
         text.Color = Color.White;
         text.Alignment = TextAnchor.MiddleCenter;
