@@ -169,13 +169,14 @@ public static class TopPanelBuilder
     /// <summary>A small outlined name under a button.</summary>
     public static void Caption(RectTransform button, string term, float y)
     {
-        var rt = DialogTemplates.Place(button, "Caption", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, y), new Vector2(110, 24));
+        var rt = DialogTemplates.Place(button, "Caption", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, y), new Vector2(HudLook.RoundButtonSize + HudLook.ButtonMargin, 24));
         var text = rt.GameObject.AddComponent<Text>();
         text.FontSize = 18;
-        // A longer word (Russian "Статистика") shrinks rather than run past the button's neighbours.
+        // No wider than the buttons' pitch: a longer word (Russian "Статистика") shrinks rather than run
+        // into the next button's name.
         text.BestFit = true;
         text.MaxSize = 18;
-        text.MinSize = 13;
+        text.MinSize = 12;
         text.Bold = true;
         text.Color = Color.White;
         text.Alignment = TextAnchor.MiddleCenter;
