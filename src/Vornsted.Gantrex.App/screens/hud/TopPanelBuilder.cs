@@ -172,11 +172,11 @@ public static class TopPanelBuilder
         var rt = DialogTemplates.Place(button, "Caption", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, y), new Vector2(HudLook.RoundButtonSize + HudLook.ButtonMargin, 24));
         var text = rt.GameObject.AddComponent<Text>();
         text.FontSize = 18;
-        // No wider than the buttons' pitch: a longer word (Russian "Статистика") shrinks rather than run
-        // into the next button's name.
+        // A caption is as wide as a button and its gap: longer names (the Russian statistics and settings)
+        // shrink rather than touch the next caption or leave the screen at its edge.
         text.BestFit = true;
-        text.MaxSize = 18;
         text.MinSize = 12;
+        text.MaxSize = 18;
         text.Bold = true;
         text.Color = Color.White;
         text.Alignment = TextAnchor.MiddleCenter;
