@@ -13,13 +13,6 @@ public sealed class ShopScreensTextFitTests : IDisposable
 {
     public void Dispose() => Terms.SetLanguage("en");
 
-    private static string PathOf(Transform t)
-    {
-        var path = t.GameObject.Name;
-        for (var p = t.Parent; p is not null; p = p.Parent) path = p.GameObject.Name + "/" + path;
-        return path;
-    }
-
     public static TheoryData<string, string> Screens()
     {
         var data = new TheoryData<string, string>();
@@ -43,15 +36,7 @@ public sealed class ShopScreensTextFitTests : IDisposable
         host.Start(0);
         host.Advance(3f);
 
-        var spilling = new List<string>();
-        foreach (var text in EngineObject.FindObjectsOfType<Text>())
-        {
-            if (!text.GameObject.ActiveInHierarchy || string.IsNullOrWhiteSpace(text.Value) || text.Color.Alpha < 0.05f) continue;
-            if (text.Transform is not RectTransform rt) continue;
-            var layout = text.Layout;
-            if (layout.Width > rt.Rect.Width + 2 || layout.Height > rt.Rect.Height + 4)
-                spilling.Add($"{PathOf(rt)} '{text.Value}': {layout.Width:0}x{layout.Height:0} in {rt.Rect.Width:0}x{rt.Rect.Height:0}");
-        }
+        var spilling = SpillingLabels.Find();
         Assert.True(spilling.Count == 0, string.Join("\n", spilling));
         host.Dispose();
         Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
