@@ -197,6 +197,21 @@ public sealed class CloudSaveTests : IDisposable
         Assert.NotNull(Context.Instance);
     }
 
+    [Fact]
+    public void A_snapshot_without_a_record_handed_straight_to_the_load_is_refused_and_the_save_stays()
+    {
+        using var app = Game();
+        app.Data.SetLong("kept", 3);
+        var context = Context.Instance;
+
+        Assert.False(SavingHelper.ApplyLoadedData(new Dictionary<Type, object[]>()));
+        Assert.False(SavingHelper.ApplyLoadedData(new Dictionary<Type, object[]> { [typeof(HashedLong)] = [], [typeof(PrefLong)] = [] }));
+
+        Assert.Equal(3, app.Data.GetLong("kept"));
+        Assert.Same(context, Context.Instance);
+        Assert.Equal(2, _log.Lines.Count(l => l.Contains("holds no record")));
+    }
+
     /// <summary>A cloud store that answers only when told to.</summary>
     private sealed class SilentStore : ICloudStore
     {

@@ -150,11 +150,14 @@ public static class StatisticsTemplate
         info.Bar.FillMethod = FillMethod.Horizontal;
         info.Bar.FillAmount = 0;
         info.Bar.RaycastTarget = false;
-        var percent = LabUi.Label(bar, "Percent", 15, ShopLook.Ink, bold: true, TextAnchor.MiddleCenter);
+        // On the name's line over the bar's right end: on the bar itself the drop covered it and the yellow
+        // of a part-full container vanished into the gold fill.
+        var percent = LabUi.Label(row, "Percent", 16, ShopLook.Ink, bold: true, TextAnchor.MiddleRight,
+            new Vector4(60, 36, 448 - 60 - StatisticsLook.BarWidth, 4));
         percent.Wrap = HorizontalWrap.Overflow;
         percent.Outline = true;
-        percent.OutlineColor = new Color(255, 255, 255, 200);
-        percent.OutlineDistance = new Vector2(1.5f, 1.5f);
+        percent.OutlineColor = new Color(70, 45, 20, 140);
+        percent.OutlineDistance = new Vector2(1, 1);
         info.collectedPercent = percent;
 
         // The drop rides along the bar: full at its right end.

@@ -156,12 +156,18 @@ public class SavingHelper : Behaviour
 
     /// <summary>
     /// Replaces the whole store with the snapshot in one transaction (checked whole first: false, and
-    /// nothing changed, when it is not sound), checks the version marker again, tells the application
+    /// nothing changed, when it is not sound or holds no record), checks the version marker again, tells the application
     /// object to go ("EliminateContext") and loads the start-up scene, which builds everything anew.
     /// </summary>
     public static bool ApplyLoadedData(IReadOnlyDictionary<Type, object[]> snapshot)
     {
         var data = Data;
+        // Applied, a snapshot without a record would wipe the save.
+        if (!snapshot.Values.Any(records => records is { Length: > 0 }))
+        {
+            Log.Error("[SavingHelper] the cloud save was refused: the snapshot holds no record");
+            return false;
+        }
         try
         {
             data.RunBatch(() =>
