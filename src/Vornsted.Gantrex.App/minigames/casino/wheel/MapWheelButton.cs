@@ -7,7 +7,7 @@ using TermKeys = Vornsted.Gantrex.App.Screens.TermKeys;
 
 namespace Vornsted.Gantrex.App.Minigames.Casino;
 
-/// <summary>The world map's round wheel-of-fortune button, on the left under the counters.</summary>
+/// <summary>The world map's round wheel-of-fortune button, in the first row on the left, after the shop and VIP buttons.</summary>
 public static class MapWheelButton
 {
     public const string Tag = "mapWheel";
@@ -18,7 +18,9 @@ public static class MapWheelButton
         var button = TopPanelBuilder.RoundButton(root, "Wheel", Face, WheelArt.Disc, TermKeys.MapWheelButton, Vector2.Zero);
         var rt = (RectTransform)button.Transform;
         rt.AnchorMin = rt.AnchorMax = new Vector2(0, 1);
-        rt.AnchoredPosition = new Vector2(HudLook.ButtonMargin + HudLook.RoundButtonSize / 2, -HudLook.RoundButtonTop - HudLook.RoundButtonSize / 2);
+        // The panel's shop and VIP take the first two places of the row; the markers start under it.
+        float step = HudLook.RoundButtonSize + HudLook.ButtonMargin;
+        rt.AnchoredPosition = new Vector2(HudLook.ButtonMargin + HudLook.RoundButtonSize / 2 + 2 * step, -HudLook.RoundButtonTop - HudLook.RoundButtonSize / 2);
         button.GameObject.Tag = Tag;
         return button;
     }
