@@ -166,12 +166,16 @@ public static class TopPanelBuilder
         return button;
     }
 
-    /// <summary>A small outlined name under a button.</summary>
+    /// <summary>A small outlined name under a button, as wide as the button and its gap (a longer name shrinks, clear of its neighbours').</summary>
     public static void Caption(RectTransform button, string term, float y)
     {
-        var rt = DialogTemplates.Place(button, "Caption", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, y), new Vector2(110, 24));
+        var rt = DialogTemplates.Place(button, "Caption", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, y),
+            new Vector2(HudLook.RoundButtonSize + HudLook.ButtonMargin, 24));
         var text = rt.GameObject.AddComponent<Text>();
         text.FontSize = 18;
+        text.BestFit = true;
+        text.MinSize = 11;
+        text.MaxSize = 18;
         text.Bold = true;
         text.Color = Color.White;
         text.Alignment = TextAnchor.MiddleCenter;
