@@ -55,7 +55,8 @@ public static class CasinoHall
         var pointer = ScreenUi.Anchored(ScreenUi.Rect("Pointer", wheel), new Vector2(0.5f, 1), new Vector2(0.5f, 0.5f), new Vector2(0, -4), new Vector2(26, 30));
         ScreenUi.Image(pointer, WheelArt.Pointer).RaycastTarget = false;
         controller._wheelButtons.Add(Detector(wheel));
-        Sign(root, TermKeys.CasinoHallWheel, WheelAt + new Vector2(0, -WheelSize / 2 - 70), CasinoLook.NeonCyan, 0f);
+        // Its sign stands on the floor under the stand: above the wheel the panel's second row of buttons would cover it.
+        Sign(root, TermKeys.CasinoHallWheel, WheelAt + new Vector2(0, (WheelSize + 66) / 2 + 14), CasinoLook.NeonCyan, 0f);
 
         var slots = Zone(root, "SlotMachines", SlotsAt, new Vector2(240, 180));
         var lights = new List<Image>();
