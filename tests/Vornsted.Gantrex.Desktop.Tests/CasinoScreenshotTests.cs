@@ -47,7 +47,8 @@ public sealed class CasinoScreenshotTests : IDisposable
     {
         var (w, px) = Shoot("hall-" + language, 2f, "--scene", "casino", "--lang", language);
         Assert.True(Region(w, px, 300, 280, 500, 330).Count(Pink) > 150, "no pink sign over the slot machines");
-        Assert.True(Region(w, px, 40, 200, 210, 250).Count(Cyan) > 150, "no cyan sign over the wheel");
+        // The wheel's sign stands on the floor's cyan line under the wheel: its letters above and below the line.
+        Assert.True(Region(w, px, 40, 508, 210, 522).Count(Cyan) + Region(w, px, 40, 530, 210, 542).Count(Cyan) > 300, "no cyan sign under the wheel");
         Assert.True(Region(w, px, 40, 290, 210, 460).Count(Saturated) > 12_000, "no big wheel");
         Assert.True(Region(w, px, 100, 610, 440, 700).Count(Felt) > 3_000, "no green roulette table");
         Assert.True(Region(w, px, 340, 760, 490, 880).Count(Purple) > 2_000, "no purple cashier's booth");

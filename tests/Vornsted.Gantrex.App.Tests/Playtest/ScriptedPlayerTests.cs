@@ -18,25 +18,19 @@ public sealed class ScriptedPlayerTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    private long FileLong(string key)
+    private object? FileValue(string table, string key)
     {
         using var c = new SqliteConnection($"Data Source={Path.Combine(_folder.Path, SqliteManager.DefaultFileName)};Mode=ReadOnly;Pooling=False");
         c.Open();
         using var cmd = c.CreateCommand();
-        cmd.CommandText = "SELECT Value FROM \"HashedLong\" WHERE PrefName = $n";
+        cmd.CommandText = $"SELECT Value FROM \"{table}\" WHERE PrefName = $n";
         cmd.Parameters.AddWithValue("$n", key);
-        return Convert.ToInt64(cmd.ExecuteScalar() ?? 0L);
+        return cmd.ExecuteScalar();
     }
 
-    private double FileDouble(string key)
-    {
-        using var c = new SqliteConnection($"Data Source={Path.Combine(_folder.Path, SqliteManager.DefaultFileName)};Mode=ReadOnly;Pooling=False");
-        c.Open();
-        using var cmd = c.CreateCommand();
-        cmd.CommandText = "SELECT Value FROM \"HashedDouble\" WHERE PrefName = $n";
-        cmd.Parameters.AddWithValue("$n", key);
-        return Convert.ToDouble(cmd.ExecuteScalar() ?? 0.0);
-    }
+    private long FileLong(string key) => Convert.ToInt64(FileValue("HashedLong", key) ?? 0L);
+
+    private double FileDouble(string key) => Convert.ToDouble(FileValue("HashedDouble", key) ?? 0.0);
 
     [Fact]
     public void A_new_player_follows_the_first_play_and_buys_the_desert()
