@@ -5,7 +5,7 @@ using Vornsted.Gantrex.Bench.Standalone;
 // Usage: dotnet run -c Release --project bench/Vornsted.Gantrex.Bench -- [frames] [case-name-filter]
 //        dotnet run -c Release --project bench/Vornsted.Gantrex.Bench -- store [calls] [keys]
 //        dotnet run -c Release --project bench/Vornsted.Gantrex.Bench -- art
-//        dotnet run -c Release --project bench/Vornsted.Gantrex.Bench -- pacing [strokes-a-second]
+//        dotnet run -c Release --project bench/Vornsted.Gantrex.Bench -- pacing [days] [--seed N] [--diary] [--saves DIR]
 //        dotnet run -c Release --project bench/Vornsted.Gantrex.Bench -- mine [frames]
 //        dotnet run -c Release --project bench/Vornsted.Gantrex.Bench -- cloud [records]
 //        dotnet run -c Release --project bench/Vornsted.Gantrex.Bench -- reset [rounds]

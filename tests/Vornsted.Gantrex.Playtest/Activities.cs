@@ -22,6 +22,7 @@ public static class Activities
         new BuyLocation(),
         new SellOil(),
         new DigTheMine(),
+        new PlayCasino(),
         new Pump(),
     };
 }

@@ -28,11 +28,13 @@ public static class PacingTargets
         Target(desert is not null && desert.Minute >= LocationPriceSetup.DesertFromMinute && desert.Minute <= LocationPriceSetup.DesertByMinute,
             string.Format(inv, "DESERT within {0} to {1} minutes: {2}", LocationPriceSetup.DesertFromMinute, LocationPriceSetup.DesertByMinute, Minute(desert)));
 
-        // The bought locations in the order of their prices, each reached later than the one before.
-        var bought = LocationsContainer.GetAll().Where(l => l.Price > 0).OrderBy(l => l.Price).Select(l => m.Get(l.LocationType.ToString())).ToList();
-        var reached = bought.TakeWhile(b => b is not null).Select(b => b!).ToList();
-        bool inOrder = reached.Zip(reached.Skip(1), (a, b) => b.Minute > a.Minute).All(x => x) && bought.Skip(reached.Count).All(b => b is null);
-        Target(inOrder, "each further location later than the one before: " + string.Join(", ", reached.Select(r => string.Format(inv, "{0} {1:0.0}", r.Name, r.Minute))));
+        // The bought locations in the order of their prices: each reached later than every cheaper one (and
+        // none before a cheaper one is reached). Locations of one price may come in either order.
+        var bought = LocationsContainer.GetAll().Where(l => l.Price > 0).OrderBy(l => l.Price)
+            .Select(l => (l.Price, Reached: m.Get(l.LocationType.ToString()))).ToList();
+        bool inOrder = InPriceOrder(bought.Select(b => (b.Price, b.Reached?.Minute)).ToList());
+        Target(inOrder, "each further location later than the one before: " + string.Join(", ", bought.Where(b => b.Reached is not null)
+            .Select(b => string.Format(inv, "{0} {1:0.0}", b.Reached!.Name, b.Reached.Minute))));
 
         Target(player.LongestIdleStretch <= LocationPriceSetup.LongestStretchMinutes * 60,
             string.Format(inv, "never more than {0} minutes of play without a purchase or a collection: longest {1:0.0}", LocationPriceSetup.LongestStretchMinutes, player.LongestIdleStretch / 60));
@@ -42,6 +44,13 @@ public static class PacingTargets
             string.Format(inv, "first reset within the first {0} days: {1}", LocationPriceSetup.FirstResetByDay, reset is null ? "not reached" : $"day {reset.Day}, minute {reset.Minute:0.0}"));
         return new Report(lines, missed);
     }
+
+    /// <summary>
+    /// Every location reached (a minute) after every cheaper one, and none reached while a cheaper one is
+    /// not; locations of one price in either order.
+    /// </summary>
+    public static bool InPriceOrder(IReadOnlyList<(long Price, double? Minute)> locations)
+        => locations.All(b => b.Minute is not { } at || locations.Where(c => c.Price < b.Price).All(c => c.Minute < at));
 
     private static string Minute(Milestone? m) => m is null ? "not reached" : m.Minute.ToString("0.0", CultureInfo.InvariantCulture);
 }

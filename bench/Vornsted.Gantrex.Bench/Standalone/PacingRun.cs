@@ -42,6 +42,8 @@ public static class PacingRun
         player.PlayUntil(() => GameMilestones.AllReached(player.Milestones), days * setup.SessionsPerDay * setup.SessionMinutes);
         var elapsed = DateTime.UtcNow - started;
 
+        var missing = GameMilestones.Arc.Where(n => !player.Milestones.Has(n)).ToList();
+        if (missing.Count > 0) Console.WriteLine("not reached: " + string.Join(", ", missing));
         Console.WriteLine();
         var report = PacingTargets.Check(player);
         foreach (var line in report.Lines) Console.WriteLine(line);

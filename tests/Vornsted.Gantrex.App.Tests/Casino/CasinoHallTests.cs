@@ -198,4 +198,22 @@ public class CasinoHallTests
         casino.Host.Step();
         Assert.Equal((WheelPlace.Daily, false), (casino.Open<WheelDialog>()!.Place, casino.Open<WheelDialog>()!.FirstDaily));
     }
+
+    [Fact]
+    public void No_button_or_caption_of_the_panel_covers_an_attractions_sign()
+    {
+        using var casino = new CasinoFixture();
+        casino.Host.Step(2);
+        var panel = EngineObject.FindObjectOfType<CommonTopPanelController>()!;
+        var covers = panel.GetComponentsInChildren<Button>().Where(b => b.GameObject.ActiveInHierarchy)
+            .SelectMany(b => new[] { b.GameObject }.Concat(b.GetComponentsInChildren<Engine.Text>().Select(t => t.GameObject))).ToList();
+        var signs = EngineObject.FindObjectsOfType<NeonFlicker>().Select(f => f.GameObject).Where(g => g.Name.StartsWith("Sign_", StringComparison.Ordinal)).ToList();
+        Assert.Equal(5, signs.Count);
+        foreach (var sign in signs)
+        {
+            var text = sign.GetComponentInChildren<Engine.Text>()!.GameObject;
+            foreach (var cover in covers)
+                Assert.False(ScreenRects.Of(cover).Overlaps(ScreenRects.Of(text)), $"{cover.Name} of {cover.Transform.Parent?.GameObject.Name} covers {sign.Name}");
+        }
+    }
 }
