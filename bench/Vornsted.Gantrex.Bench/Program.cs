@@ -9,12 +9,14 @@ using Vornsted.Gantrex.Bench.Standalone;
 //        dotnet run -c Release --project bench/Vornsted.Gantrex.Bench -- mine [frames]
 //        dotnet run -c Release --project bench/Vornsted.Gantrex.Bench -- cloud [records]
 //        dotnet run -c Release --project bench/Vornsted.Gantrex.Bench -- reset [rounds]
+//        dotnet run -c Release --project bench/Vornsted.Gantrex.Bench -- soak MINUTES SEED [fresh|late|both]
 if (args.Length > 0 && args[0] == "store") return StoreBench.Run(args[1..]);
 if (args.Length > 0 && args[0] == "cloud") return CloudBench.Run(args[1..]);
 if (args.Length > 0 && args[0] == "art") { ArtBench.Run(); return 0; }
 if (args.Length > 0 && args[0] == "pacing") return PacingRun.Run(args[1..]);
 if (args.Length > 0 && args[0] == "mine") return MineBench.Run(args[1..]);
 if (args.Length > 0 && args[0] == "reset") return ResetBench.Run(args[1..]);
+if (args.Length > 0 && args[0] == "soak") return SoakBench.Run(args[1..]);
 
 int frames = args.Length > 0 && int.TryParse(args[0], out var f) ? f : 1000;
 string? filter = args.Length > 1 ? args[1] : null;

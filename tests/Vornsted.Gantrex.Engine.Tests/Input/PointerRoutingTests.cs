@@ -99,6 +99,38 @@ public class PointerRoutingTests
     }
 
     [Fact]
+    public void HitTestNamesWhatATapThereWouldReachWithoutSendingAnything()
+    {
+        using var host = Host();
+        var world = UiKit.WorldBox("world", new Vector2(-2, 0), new Vector2(1, 1));
+        world.AddComponent<ClickOnly>();
+        var low = Canvas.Create("low", 0);
+        var lowButton = UiKit.Image("lowButton", low.Transform, new Vector2(400, 480), new Vector2(80, 80));
+        On<ClickOnly>(lowButton);
+        var high = Canvas.Create("high", 1);
+        var dialog = RectTransform.Create("dialog", high.Transform);
+        dialog.AnchorMin = dialog.AnchorMax = Vector2.Zero;
+        dialog.AnchoredPosition = new Vector2(270, 800);
+        dialog.SizeDelta = new Vector2(200, 100);
+        var modal = dialog.GameObject.AddComponent<Modal>();
+        var ok = UiKit.Image("ok", dialog, Vector2.Zero, new Vector2(80, 40));
+        ok.RectTransform.AnchorMin = ok.RectTransform.AnchorMax = new Vector2(0.5f, 0.5f);
+        host.Step();
+
+        var worldPoint = new Vector2(70, 480);
+        Assert.Same(ok.GameObject, Engine.Input.HitTest(HeadlessHost.ScreenPointOf(ok.GameObject)));
+        // Under an open modal nothing below is reachable, wherever the modal's own content is.
+        Assert.Null(Engine.Input.HitTest(worldPoint));
+        Assert.Null(Engine.Input.HitTest(new Vector2(400, 480)));
+
+        modal.GameObject.SetActive(false);
+        Assert.Same(world, Engine.Input.HitTest(worldPoint));
+        Assert.Same(lowButton.GameObject, Engine.Input.HitTest(new Vector2(400, 480)));
+        Assert.Null(Engine.Input.HitTest(new Vector2(500, 40)));
+        Assert.Empty(EventLog.All);
+    }
+
+    [Fact]
     public void DragEventsStayWithThePressedObjectOutsideItsShape()
     {
         using var host = Host();
