@@ -112,6 +112,7 @@ internal sealed class Checks
             foreach (var d in open)
                 if (!EngineObject.IsAlive(d) || !d.ActiveInHierarchy)
                     Violate("dialog", "gone " + (EngineObject.IsAlive(d) ? d.Name : "?"), $"a dialog counted open is gone or hidden ({(EngineObject.IsAlive(d) ? d.Name : "destroyed")}) in {Scenes.ActiveName}");
+            foreach (var d in open) if (EngineObject.IsAlive(d)) _report.SawDialog(d.Name);
             if (open.Count == 0 || breakShowing) continue;
             var top = open[^1];
             if (EngineObject.IsAlive(top) && top.ActiveInHierarchy && !OnScreen.HasReachableTap(top)) stuck = top;

@@ -8,6 +8,7 @@ public sealed class SoakReport
     private readonly Dictionary<(string, string), Violation> _byKey = new();
     private readonly List<Violation> _violations = new();
     private readonly HashSet<string> _scenes = new();
+    private readonly SortedSet<string> _dialogs = new(StringComparer.Ordinal);
 
     public double Minutes { get; internal set; }
     public long Events { get; internal set; }
@@ -16,6 +17,11 @@ public sealed class SoakReport
     public int Scenes => _scenes.Count;
     public IReadOnlyCollection<string> ScenesSeen => _scenes;
     public IReadOnlyList<Violation> Violations => _violations;
+
+    /// <summary>Every dialog the checks found open at some game second, by name.</summary>
+    public IReadOnlyCollection<string> DialogsSeen => _dialogs;
+
+    internal void SawDialog(string name) => _dialogs.Add(name);
 
     /// <summary>Every event's kind, counted, for the figures and for telling two runs apart.</summary>
     public SortedDictionary<string, long> EventKinds { get; } = new(StringComparer.Ordinal);

@@ -31,6 +31,7 @@ public static class SoakBench
         Console.WriteLine(string.Format(inv, "{0:0} s of wall time, {1} restarts, scenes: {2}", watch.Elapsed.TotalSeconds, report.Restarts,
             string.Join(" ", report.ScenesSeen.Order(StringComparer.Ordinal))));
         Console.WriteLine("events: " + string.Join(", ", report.EventKinds.Select(k => $"{k.Key} {k.Value}")));
+        Console.WriteLine($"dialogs seen open ({report.DialogsSeen.Count}): " + string.Join(" ", report.DialogsSeen));
         foreach (var line in report.Lines()) Console.WriteLine(line);
         return report.Violations.Count == 0 ? 0 : 1;
     }
