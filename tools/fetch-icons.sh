@@ -93,6 +93,14 @@ question 2753
 info 2139
 arrow_right 27a1
 arrow_up 2b06
+camera 1f4f7
+people 1f465
+envelope 2709
+cloud 2601
+newspaper 1f4f0
+inbox 1f4e5
+outbox 1f4e4
+stopwatch 23f1
 "
 
 mkdir -p "$out"

@@ -27,5 +27,9 @@ public static class BenchCases
         new BankMapCase(App.Production.LocationType.BANK, passive: true),
         new BankMapCase(App.Production.LocationType.MAP, passive: true),
         new ChestOpenCase(),
+        new CasinoCase(App.Demo.CasinoDemos.Roulette),
+        new CasinoCase(App.Demo.CasinoDemos.Slots),
+        new CasinoCase(App.Demo.CasinoDemos.Bugs),
+        new CasinoCase(App.Demo.CasinoDemos.Wheel),
     };
 }

@@ -10,6 +10,10 @@ public interface IBenchCase
     void Build(HeadlessHost host);
     /// <summary>Frames this case always measures, whatever the command line asks (null: as asked).</summary>
     int? Frames => null;
+    /// <summary>Frames stepped before measuring (null: the runner's default).</summary>
+    int? Warmup => null;
+    /// <summary>Called once the frames are measured, while the scene still stands.</summary>
+    void Measured(HeadlessHost host) { }
     /// <summary>A line of the case's own figures, printed under its row once it has run.</summary>
     string? Report() => null;
 }

@@ -1,6 +1,7 @@
 using Vornsted.Gantrex.App;
 using Vornsted.Gantrex.App.Demo;
 using Vornsted.Gantrex.App.Home;
+using Vornsted.Gantrex.App.Screens;
 using Vornsted.Gantrex.Desktop;
 using Vornsted.Gantrex.Engine.Backend.Raylib;
 using Vornsted.Gantrex.Library.Data;
@@ -16,12 +17,16 @@ PlayOptions play;
 PresetOptions preset;
 DevActOptions acts;
 string? bankMapDemo;
-string? labDemo;
+string? casinoDemo;
 CloudDirOption cloud;
+string? labDemo;
+bool startupScreen;
 try
 {
     cloud = CloudDirOption.Split(args);
-    var lab = LabDemoOptions.Split(cloud.Rest);
+    var casino = CasinoDemoOptions.Split(cloud.Rest);
+    casinoDemo = casino.Demo;
+    var lab = LabDemoOptions.Split(casino.Rest);
     labDemo = lab.Demo;
     var bankMap = BankMapDemoOptions.Split(lab.Rest);
     bankMapDemo = bankMap.Demo;
@@ -33,8 +38,10 @@ try
     acts = DevActOptions.Split(preset.Rest);
     game = HomeSceneOptions.Split(acts.Rest);
     // Demos and screens opened to look at write to a folder of their own unless one is given.
-    looking = dialogDemos.Demo is not null || dialogDemos.Scenery is not null || dialogDemos.Mine is not null || open.Open is not null || bankMapDemo is not null || labDemo is not null;
+    looking = dialogDemos.Demo is not null || dialogDemos.Scenery is not null || dialogDemos.Mine is not null || open.Open is not null || bankMapDemo is not null || labDemo is not null || casinoDemo is not null;
     options = HostOptions.Parse(looking ? DemoOptions.WithOwnDataFolder(game.HostArgs) : game.HostArgs, "Oil Gantrex");
+    // The plain start opens on the start-up screen: its pictures are painted while the window opens.
+    startupScreen = !looking && !options.Demo && demo.Scene is null && game.StartScene is null;
 }
 catch (ArgumentException e)
 {
@@ -63,8 +70,9 @@ return RaylibHost.Run(options, world =>
     if (dialogDemos.Scenery is { } scenery) { SceneryDemo.Register(0, scenery.Location, scenery.Upgraded); return; }
     if (bankMapDemo is not null) { BankMapDemos.Register(bankMapDemo); return; }
     if (labDemo is not null) { LabDemos.Register(labDemo); return; }
+    if (casinoDemo is not null) { CasinoDemos.Register(casinoDemo); return; }
     if (open.Register()) return;
     if (demo.Register()) return;
     if (options.Demo) DemoScene.Register(0);
     else GameScenes.Register(game.StartScene);
-});
+}, startupScreen ? StartupScene.Prepare : null);

@@ -50,8 +50,8 @@ public sealed class StartupWindowTests : IDisposable
         => Region(w, px, 415, 195, 450, 230).All(c => c.R > 200 && c.G > 195 && c.B > 180)
            && Region(w, px, 140, 590, 200, 630).Count(c => c.G > c.R + 40 && c.G > c.B + 40) > 1500;
 
-    // The home field's blue afternoon sky under its top panel.
-    private static bool HomeShown(int w, Color[] px) => Region(w, px, 0, 180, 200, 250).All(c => c.B > c.R + 40);
+    // The home field's blue afternoon sky under the top panel's left buttons.
+    private static bool HomeShown(int w, Color[] px) => Region(w, px, 0, 298, 150, 332).All(c => c.B > c.R + 40);
 
     [XvfbFact]
     public void A_new_player_sees_the_consent_dialog_over_the_start_up_screen_in_each_language()

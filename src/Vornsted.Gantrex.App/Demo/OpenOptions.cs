@@ -14,6 +14,16 @@ public sealed class OpenOptions
     public static readonly IReadOnlyDictionary<string, Action<OilDialogsContainer>> Openers = new Dictionary<string, Action<OilDialogsContainer>>
     {
         ["rate"] = registry => registry.ShowRateDialog(),
+        ["shop"] = registry => registry.ShowPremShopDialog(ShopPageType.DIAMONDS),
+        ["shop-chests"] = registry => registry.ShowPremShopDialog(ShopPageType.CHESTS),
+        ["shop-pumps"] = registry => ShopDemos.OpenPumps(registry),
+        ["shop-mine"] = registry => registry.ShowPremShopDialog(ShopPageType.MINE),
+        ["shop-info"] = registry => registry.ShowPremShopInfoDialog(registry._premPurchasesSetup.Get(PremPurchaseType.SILVER_KIT), ShopPageType.PUMPS),
+        ["shop-bought"] = registry => registry.ShowPremCompletedDialog(PremPurchaseType.CHESTS_MEDIUM),
+        ["vip"] = registry => registry.ShowPremCompletedDialog(PremPurchaseType.VIP),
+        ["settings"] = registry => registry.ShowSettingsDialog(),
+        ["statistics"] = registry => registry.ShowStatisticsDialog(),
+        ["statistics-played"] = ShopDemos.OpenPlayedStatistics,
         ["tax"] = registry => registry.ShowTaxDialog(),
         ["tax-bankrupt"] = registry => registry.ShowTaxBankrotDialog(),
         ["pay-tax"] = registry => registry.ShowPayTaxDialog(0),

@@ -164,7 +164,7 @@ public sealed class AudioSystem : IWorldSystem
     private static void MixVoice(AudioSource s, float[] dest, int frames, int rate)
     {
         var clip = s.Clip!;
-        var data = clip.Samples;
+        var data = clip.Pcm;
         int clipFrames = clip.Frames;
         bool stereo = clip.Channels == 2;
         double step = s.Pitch * (double)clip.SampleRate / rate;
@@ -183,13 +183,13 @@ public sealed class AudioSystem : IWorldSystem
             if (stereo)
             {
                 float l0 = data[i0 * 2], r0 = data[i0 * 2 + 1];
-                l = l0 + (data[i1 * 2] - l0) * frac;
-                r = r0 + (data[i1 * 2 + 1] - r0) * frac;
+                l = (l0 + (data[i1 * 2] - l0) * frac) * AudioClip.Step;
+                r = (r0 + (data[i1 * 2 + 1] - r0) * frac) * AudioClip.Step;
             }
             else
             {
                 float m0 = data[i0];
-                l = r = m0 + (data[i1] - m0) * frac;
+                l = r = (m0 + (data[i1] - m0) * frac) * AudioClip.Step;
             }
             dest[j] += l * gain;
             dest[j + 1] += r * gain;

@@ -93,9 +93,9 @@ public sealed partial class World
 
     // ---- scenes --------------------------------------------------------------------------------
 
-    internal void RegisterScene(int index, string name, Action build)
+    internal void RegisterScene(int index, string name, Action build, Action? prepare = null)
     {
-        var e = new SceneEntry(index, name, build);
+        var e = new SceneEntry(index, name, build, prepare);
         _scenesByIndex[index] = e;
         _scenesByName[name] = e;
     }
@@ -119,6 +119,8 @@ public sealed partial class World
     {
         var op = new SceneLoad(entry);
         _backgroundLoad = op;
+        // What the scene can make off the main thread is made while the current scene plays on.
+        if (entry.Prepare is { } prepare) op.Preparing = BackgroundWork.Start(prepare, $"preparing scene '{entry.Name}'");
         return op;
     }
 

@@ -14,6 +14,8 @@ public static class Resources
     private static readonly Dictionary<string, Texture> Textures = new(StringComparer.Ordinal);
     private static readonly Dictionary<string, Sprite> Sprites = new(StringComparer.Ordinal);
     private static readonly Dictionary<string, Func<Sprite>> SpriteFactories = new(StringComparer.Ordinal);
+    // Bakes under way, so a picture asked for on two threads at once (a warm-up and the scene) is made once.
+    private static readonly Dictionary<string, Lazy<Sprite>> Baking = new(StringComparer.Ordinal);
     private static readonly HashSet<string> ReportedMissing = new(StringComparer.Ordinal);
     private static Texture? _placeholder;
 
@@ -168,16 +170,27 @@ public static class Resources
 
     public static Sprite? TryLoadSprite(string name)
     {
-        Func<Sprite>? factory;
+        Lazy<Sprite>? bake = null;
         lock (Gate)
         {
             if (Sprites.TryGetValue(name, out var s)) return s;
-            SpriteFactories.TryGetValue(name, out factory);
+            if (SpriteFactories.TryGetValue(name, out var factory) && !Baking.TryGetValue(name, out bake))
+                Baking[name] = bake = new Lazy<Sprite>(factory, LazyThreadSafetyMode.ExecutionAndPublication);
         }
-        if (factory is not null)
+        if (bake is not null)
         {
-            var made = factory();
-            lock (Gate) Sprites[name] = made;
+            Sprite? made = null;
+            try { made = bake.Value; }
+            finally
+            {
+                lock (Gate)
+                {
+                    // A registration that came while it baked replaced this bake: keep the newer.
+                    bool ours = Baking.TryGetValue(name, out var current) && ReferenceEquals(current, bake);
+                    if (ours) Baking.Remove(name);
+                    if (ours && made is not null) Sprites[name] = made;
+                }
+            }
             return made;
         }
         var stem = name.EndsWith(".png", StringComparison.OrdinalIgnoreCase) ? name[..^4] : name;
@@ -209,15 +222,27 @@ public static class Resources
         lock (Gate)
         {
             Sprites.Remove(name);
+            Baking.Remove(name);
             SpriteFactories[name] = factory;
         }
     }
 
     public static bool IsSpriteRegistered(string name) { lock (Gate) return SpriteFactories.ContainsKey(name); }
 
+    /// <summary>Registers <paramref name="factory"/> unless a sprite of that name is registered already (in one step, so two threads never both register).</summary>
+    public static bool TryRegisterSprite(string name, Func<Sprite> factory)
+    {
+        lock (Gate)
+        {
+            if (SpriteFactories.ContainsKey(name)) return false;
+            SpriteFactories[name] = factory;
+            return true;
+        }
+    }
+
     public static void UnregisterSprite(string name)
     {
-        lock (Gate) { SpriteFactories.Remove(name); Sprites.Remove(name); }
+        lock (Gate) { SpriteFactories.Remove(name); Sprites.Remove(name); Baking.Remove(name); }
     }
 
     /// <summary>The magenta and black checker drawn in place of missing pictures.</summary>

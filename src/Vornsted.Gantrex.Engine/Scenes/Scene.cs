@@ -31,6 +31,8 @@ public sealed class SceneLoad
     public bool AllowActivation { get; set; } = true;
     public bool IsDone { get; internal set; }
     public string SceneName => Entry.Name;
+    /// <summary>The scene's preparation running beside the frame loop (null when it has none).</summary>
+    public Task? Preparing { get; internal set; }
     public event Action<SceneLoad>? Completed;
     internal void RaiseCompleted()
     {
@@ -38,4 +40,4 @@ public sealed class SceneLoad
     }
 }
 
-internal sealed record SceneEntry(int Index, string Name, Action Build);
+internal sealed record SceneEntry(int Index, string Name, Action Build, Action? Prepare = null);

@@ -3,8 +3,12 @@ namespace Vornsted.Gantrex.Engine;
 /// <summary>The build list and scene loading. Loads happen at the end of the current frame.</summary>
 public static class Scenes
 {
-    /// <summary>Registers a scene builder under an index and a name.</summary>
-    public static void Register(int index, string name, Action build) => World.Current.RegisterScene(index, name, build);
+    /// <summary>
+    /// Registers a scene builder under an index and a name. <paramref name="prepare"/>, when given, is
+    /// what the scene can make off the main thread (its pictures through thread-safe caches): a load in
+    /// the background starts it on a spare core at once, so the build finds them made.
+    /// </summary>
+    public static void Register(int index, string name, Action build, Action? prepare = null) => World.Current.RegisterScene(index, name, build, prepare);
 
     public static Scene? Active => World.Current.ActiveScene;
     public static string ActiveName => World.Current.ActiveScene?.Name ?? "";

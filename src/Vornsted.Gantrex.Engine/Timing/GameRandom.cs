@@ -10,7 +10,9 @@ public static class GameRandom
 {
     private static Random _rng = CreateUnseeded();
 
-    private static Random CreateUnseeded() => new(System.Security.Cryptography.RandomNumberGenerator.GetInt32(int.MaxValue));
+    // The runtime seeds it from the system's random bytes; the cryptographic generator would load the
+    // whole TLS library (5 MB and a few milliseconds at start-up) for one seed.
+    private static Random CreateUnseeded() => new();
 
     /// <summary>Makes the sequence repeatable from here on.</summary>
     public static void Seed(int seed) => _rng = new Random(seed);

@@ -285,36 +285,68 @@ public class DataHelper : Behaviour
     }
 
     private bool Passes(IHashedRecord record)
-        => record.DamagedValue is null && (record.IsDefault() || string.Equals(GetHash(record), record.Hash, StringComparison.Ordinal));
+        => record.DamagedValue is null && (record.IsDefault() || HashMatches(record));
 
     /// <summary>MD5 of the name followed by the value's text, as 32 lowercase hex digits; empty for an empty text.</summary>
     public string GetHash<T>(T record) where T : class, IHashedRecord => GetHash((IHashedRecord)record);
 
-    // Numbers are written straight into the bytes that are digested: the same text as GetStringForHash,
-    // without building it (every saved change pays for this on the main thread).
     private static string GetHash(IHashedRecord record)
+    {
+        Span<byte> hash = stackalloc byte[16];
+        return TryDigest(record, hash) ? Convert.ToHexStringLower(hash) : "";
+    }
+
+    // Every read checks its value: the digest is compared where it is computed, without a string.
+    private static bool HashMatches(IHashedRecord record)
+    {
+        Span<byte> hash = stackalloc byte[16];
+        if (!TryDigest(record, hash)) return record.Hash is { Length: 0 };
+        Span<char> hex = stackalloc char[32];
+        Convert.TryToHexStringLower(hash, hex, out _);
+        return record.Hash is { } stored && hex.SequenceEqual(stored);
+    }
+
+    // Names and values are written straight into the bytes that are digested: the same text as
+    // GetStringForHash, without building it (every saved change and every read pays for this on the main thread).
+    // False when that text is empty (its digest is the empty text).
+    private static bool TryDigest(IHashedRecord record, Span<byte> hash)
     {
         switch (record)
         {
-            case HashedDouble d: return DigestOf(d.PrefName, d.Value);
-            case HashedLong l: return DigestOf(l.PrefName, l.Value);
-            default: return Digest(record.GetStringForHash());
+            case HashedDouble d: return DigestOf(d.PrefName, d.Value, hash);
+            case HashedLong l: return DigestOf(l.PrefName, l.Value, hash);
+            case HashedString t: return DigestOf(t.PrefName, t.Value ?? "", hash);
+            default: return DigestOf(record.GetStringForHash(), "", hash);
         }
     }
 
-    private static string DigestOf<TNumber>(string name, TNumber value) where TNumber : IUtf8SpanFormattable
+    private static bool DigestOf<TNumber>(string name, TNumber value, Span<byte> hash) where TNumber : IUtf8SpanFormattable
     {
         int max = Encoding.UTF8.GetMaxByteCount(name.Length) + 32;
-        if (max > 512) return Digest(name + Format(value));
+        if (max > 512) return DigestOf(name + Format(value), "", hash);
         Span<byte> buffer = stackalloc byte[max];
         int length = Encoding.UTF8.GetBytes(name, buffer);
         if (!value.TryFormat(buffer[length..], out int written, typeof(TNumber) == typeof(double) ? "G15" : default, CultureInfo.InvariantCulture))
-            return Digest(name + Format(value));
-        length += written;
-        if (length == 0) return "";
-        Span<byte> hash = stackalloc byte[16];
-        Md5.HashData(buffer[..length], hash);
-        return Convert.ToHexStringLower(hash);
+            return DigestOf(name + Format(value), "", hash);
+        return DigestBytes(buffer[..(length + written)], hash);
+    }
+
+    private static bool DigestOf(string name, string value, Span<byte> hash)
+    {
+        // A name ending half way through a character pair is encoded together with the value, as one text.
+        if (value.Length > 0 && name.Length > 0 && char.IsHighSurrogate(name[^1])) return DigestOf(name + value, "", hash);
+        int max = Encoding.UTF8.GetMaxByteCount(name.Length + value.Length);
+        Span<byte> buffer = max <= 512 ? stackalloc byte[512] : new byte[max];
+        int length = Encoding.UTF8.GetBytes(name, buffer);
+        length += Encoding.UTF8.GetBytes(value, buffer[length..]);
+        return DigestBytes(buffer[..length], hash);
+    }
+
+    private static bool DigestBytes(ReadOnlySpan<byte> text, Span<byte> hash)
+    {
+        if (text.Length == 0) return false;
+        Md5.HashData(text, hash);
+        return true;
     }
 
     private static string Format<TNumber>(TNumber value) where TNumber : IUtf8SpanFormattable
@@ -322,13 +354,8 @@ public class DataHelper : Behaviour
 
     public static string Digest(string text)
     {
-        if (text.Length == 0) return "";
-        int max = Encoding.UTF8.GetMaxByteCount(text.Length);
-        Span<byte> buffer = max <= 512 ? stackalloc byte[max] : new byte[max];
-        int length = Encoding.UTF8.GetBytes(text, buffer);
         Span<byte> hash = stackalloc byte[16];
-        Md5.HashData(buffer[..length], hash);
-        return Convert.ToHexStringLower(hash);
+        return DigestOf(text, "", hash) ? Convert.ToHexStringLower(hash) : "";
     }
 
     // ---- whole store --------------------------------------------------------------------------

@@ -5,7 +5,10 @@ namespace Vornsted.Gantrex.Library.Events;
 /// </summary>
 public sealed class Bundle
 {
-    private readonly Dictionary<string, object?> _values = new();
+    // A payload holds a handful of entries and many are sent every second: a short list in the order
+    // they were set is searched faster, and made with less, than a table.
+    private (string Key, object? Value)[] _entries = [];
+    private int _count;
     private readonly bool _readOnly;
 
     public Bundle() { }
@@ -15,16 +18,23 @@ public sealed class Bundle
     /// <summary>The shared payload handed out when a broadcast carries none; nobody may write into it.</summary>
     internal static Bundle CreateShared() => new(readOnly: true);
 
-    public int Count => _values.Count;
+    public int Count => _count;
 
-    public bool Contains(string key) => _values.ContainsKey(key);
+    public bool Contains(string key) => IndexOf(key) >= 0;
 
     /// <summary>Stores the value under the key, replacing an earlier one; returns this bundle for chaining.</summary>
     public Bundle Set(string key, object? value)
     {
         if (_readOnly)
             throw new InvalidOperationException($"The shared empty bundle cannot take '{key}'; send a new Bundle instead.");
-        _values[key] = value;
+        int index = IndexOf(key);
+        if (index >= 0)
+        {
+            _entries[index].Value = value;
+            return this;
+        }
+        if (_count == _entries.Length) Array.Resize(ref _entries, Math.Max(4, _count * 2));
+        _entries[_count++] = (key, value);
         return this;
     }
 
@@ -32,10 +42,19 @@ public sealed class Bundle
     /// <exception cref="InvalidCastException">The value was stored with another type.</exception>
     public T Get<T>(string key)
     {
-        if (!_values.TryGetValue(key, out var value) || value is null) return default!;
+        int index = IndexOf(key);
+        if (index < 0 || _entries[index].Value is not { } value) return default!;
         return (T)value;
     }
 
+    private int IndexOf(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        for (int i = 0; i < _count; i++)
+            if (string.Equals(_entries[i].Key, key, StringComparison.Ordinal)) return i;
+        return -1;
+    }
+
     public override string ToString()
-        => "{" + string.Join(", ", _values.Select(kv => kv.Key + "=" + kv.Value)) + "}";
+        => "{" + string.Join(", ", _entries.Take(_count).Select(e => e.Key + "=" + e.Value)) + "}";
 }

@@ -99,6 +99,12 @@ public static class Messenger
         }
     }
 
+    /// <summary>
+    /// Whether a broadcast of the key made now reaches anyone: someone listens, or broadcasts are held (their
+    /// listeners are looked up when delivered). A sender may skip making a payload nobody hears.
+    /// </summary>
+    public static bool IsHeard(string key) => _held is not null || HasListeners(key);
+
     public static bool HasListeners(string key)
         => BROADCAST_HANDLERS.ContainsKey(key) || BROADCAST_BUNDLE_HANDLERS.ContainsKey(key);
 

@@ -26,6 +26,9 @@ public class CountdownTimer : Behaviour
     private long _timeLeft;
     private long _updatedTimeLeft = long.MinValue;
     private long _rewindSpeed;
+    // What the text shows: its format and whole seconds; the text is composed again only when they change.
+    [NonCloned] private string? _shownFormat, _shownText;
+    [NonCloned] private long _shownSeconds;
 
     public event Action? OnCountdownFinish;
 
@@ -114,9 +117,14 @@ public class CountdownTimer : Behaviour
         if (Math.Abs(_timeLeft - _updatedTimeLeft) < UPDATE_INTERVAL) return;
 
         long b = _timeLeft * DisplayTimeScale;
-        if (b > Day) _text?.SetText(_timeFormatDays, b / Day, b % Day / Hour, b % Hour / Minute, b % Minute / Second);
-        else if (b > Hour) _text?.SetText(_timeFormatHours, b / Hour, b % Hour / Minute, b % Minute / Second);
-        else _text?.SetText(_timeFormatMinutes, b / Minute, b % Minute / Second);
         _updatedTimeLeft = _timeLeft;
+        string format = b > Day ? _timeFormatDays : b > Hour ? _timeFormatHours : _timeFormatMinutes;
+        if (_text is null || (ReferenceEquals(format, _shownFormat) && b / Second == _shownSeconds && ReferenceEquals(_text.ShownText, _shownText))) return;
+        if (b > Day) _text.SetText(format, b / Day, b % Day / Hour, b % Hour / Minute, b % Minute / Second);
+        else if (b > Hour) _text.SetText(format, b / Hour, b % Hour / Minute, b % Minute / Second);
+        else _text.SetText(format, b / Minute, b % Minute / Second);
+        _shownFormat = format;
+        _shownSeconds = b / Second;
+        _shownText = _text.ShownText;
     }
 }

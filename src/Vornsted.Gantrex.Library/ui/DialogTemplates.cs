@@ -14,6 +14,9 @@ public static class DialogTemplates
     public static readonly Template Toast = new("Toast", BuildToast);
     public static readonly Template ProgressLayout = new("ProgressLayout", BuildProgressLayout);
 
+    /// <summary>The smallest a title shrinks to so that it fits its band.</summary>
+    public const float MinTitleFontSize = 22;
+
     /// <summary>
     /// A dialog root stretched over the screen: modal, fading in, a dimmed backdrop that hides the dialog
     /// on a tap, and a centred rounded panel that pops in. Subclass templates fill the panel.
@@ -58,6 +61,10 @@ public static class DialogTemplates
         title.OutlineColor = look.TitleOutline;
         title.OutlineDistance = new Vector2(2, 2);
         title.Wrap = HorizontalWrap.Overflow;
+        // A long title (or a long translation) shrinks rather than run under the close button.
+        title.BestFit = true;
+        title.MaxSize = look.TitleFontSize;
+        title.MinSize = MinTitleFontSize;
         return title.GameObject.AddComponent<TermLabel>();
     }
 
@@ -81,6 +88,10 @@ public static class DialogTemplates
         var button = rt.GameObject.AddComponent<Button>();
         var label = Label(rt, "Label", size.Y * 0.4f, Color.White, bold: true, inset: new Vector4(8, 10, 8, 4));
         label.Wrap = HorizontalWrap.Overflow;
+        // A longer translation shrinks to stay on the button rather than run over its edges.
+        label.BestFit = true;
+        label.MinSize = size.Y * 0.22f;
+        label.MaxSize = size.Y * 0.4f;
         label.Shadow = true;
         label.ShadowColor = new Color(0, 0, 0, 100);
         label.ShadowDistance = new Vector2(0, -2);

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using Vornsted.Gantrex.Engine;
 using Vornsted.Gantrex.Library.App;
+using Vornsted.Gantrex.Library.Text;
 using UiText = Vornsted.Gantrex.Engine.Text;
 
 namespace Vornsted.Gantrex.Library.UI;
@@ -59,9 +60,9 @@ public class LocalizedText : Behaviour
         _target = (ITextLabel?)_label ?? GetComponent<ITextLabel>();
     }
 
-    public void SetText(string? textKey) => SetEntries(true, "", "", One(textKey, null));
+    public void SetText([TextKey(TextTable.Locale)] string? textKey) => SetEntries(true, "", "", One(textKey, null));
 
-    public void SetText(string? textKey, params object?[]? args) => SetEntries(true, "", "", One(textKey, args));
+    public void SetText([TextKey(TextTable.Locale)] string? textKey, params object?[]? args) => SetEntries(true, "", "", One(textKey, args));
 
     public void SetExactText(string? text)
     {

@@ -40,8 +40,16 @@ public abstract class PlayerStateCounterController : Behaviour
         InstallFormatter();
     }
 
-    private void InstallFormatter()
-        => _moneyCounter?.SetCustomFormatter(v => _prefix + (_longFormat ? TextUtils.FormatLong(v) : TextUtils.FormatShort(v)));
+    private void InstallFormatter() => _moneyCounter?.SetCustomFormatter(WriteValue);
+
+    // The prefix, then the amount in its short or long form.
+    private int WriteValue(double value, Span<char> destination)
+    {
+        if (!_prefix.AsSpan().TryCopyTo(destination)) return -1;
+        var rest = destination[_prefix.Length..];
+        bool fits = _longFormat ? TextUtils.TryFormatLong(value, rest, out int written) : TextUtils.TryFormatShort(value, rest, out written);
+        return fits ? _prefix.Length + written : -1;
+    }
 
     protected override void OnEnable()
     {

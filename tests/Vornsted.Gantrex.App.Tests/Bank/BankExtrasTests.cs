@@ -3,6 +3,7 @@ using Vornsted.Gantrex.App.Production;
 using Vornsted.Gantrex.App.Screens;
 using Vornsted.Gantrex.App.Tests.Support;
 using Vornsted.Gantrex.Engine;
+using Vornsted.Gantrex.Library.Text;
 using TermKeys = Vornsted.Gantrex.App.Screens.TermKeys;
 
 namespace Vornsted.Gantrex.App.Tests.Bank;
@@ -146,6 +147,38 @@ public class BankExtrasTests
         Assert.Equal(900, PlayerState.GetDiamondsCount());
         Assert.Equal(600_000, PlayerState.GetMoneyCount(), 9);
         Assert.False(sale.Visible);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void The_diamond_sales_rows_stand_clear_of_each_other_and_of_its_buttons_and_its_title_fits(string language)
+    {
+        using var bank = SoldOnce(() => PlayerState.AppendDiamondsCount(1_500, "test", 0));
+        Terms.SetLanguage(language);
+        try
+        {
+            bank.Registry.ShowBankSellDiamondsDialog();
+            bank.Host.Step(2);
+            var sale = EngineObject.FindObjectOfType<SellDiamondsDialog>()!;
+            var panel = sale.Transform.Find("Panel")!;
+            var rows = new[] { "OneDiamond", "AmountRow", "Result", "Buttons" }.Select(n => panel.Find(n)!.GameObject).ToArray();
+            var frame = ScreenRects.Of(panel.GameObject);
+            for (int i = 0; i < rows.Length; i++)
+            {
+                var box = ScreenRects.Of(rows[i]);
+                Assert.True(box.Min.Y >= frame.Min.Y && box.Max.Y <= frame.Max.Y, $"{rows[i].Name} {box} leaves the panel {frame}");
+                for (int j = i + 1; j < rows.Length; j++)
+                    Assert.False(box.Overlaps(ScreenRects.Of(rows[j])), $"{rows[i].Name} {box} overlaps {rows[j].Name} {ScreenRects.Of(rows[j])}");
+            }
+            // The title's text, at the size it is drawn, stays within its inset (clear of the close button).
+            var title = sale._title!.GetComponent<Text>()!;
+            Assert.True(title.Layout.Width <= title.RectTransform.Rect.Width + 0.5f, $"'{title.Value}' is {title.Layout.Width:0} wide in {title.RectTransform.Rect.Width:0}");
+        }
+        finally
+        {
+            Terms.SetLanguage("en");
+        }
     }
 
     [Fact]

@@ -43,6 +43,7 @@ public class SellOilDialogTests
         if (bonus is not null) Assert.Equal(bonus, dialog._incomeBonusText.Value);
         Assert.Equal(rate.ToString(), dialog._rateText!.Value);
 
+        using var analytics = new AnalyticsLog();
         var rates = new List<float>();
         SellOilDialog.ApplyHandler record = (r, count) => { rates.Add(r); bank.Bank.SellProduct(r, count); };
         dialog = bank.Registry.ShowSellProductDialog(rate, products, record);
@@ -54,6 +55,8 @@ public class SellOilDialogTests
         Assert.Equal(0, PlayerState.GetProductsCount(), 9);
         Assert.Equal(0, SessionUtils.GetSellDiamondsActiveAds());
         Assert.Equal(2, GameStateUtils.GetBankSalesCount());
+        // The report names the box's rate, before the videos multiplied it.
+        Assert.Equal((long)rate, analytics.Events.Single(e => e.Name == "oil_sell").Parameters["cource"]);
     }
 
     [Fact]

@@ -27,6 +27,34 @@ public sealed class ChestsButtonTests
         Assert.NotNull(EngineObject.FindObjectOfType<ChestsDialog>());
     }
 
+    [Theory]
+    [InlineData(LocationType.HOME)]
+    [InlineData(LocationType.LABORATORY)]
+    public void A_list_between_the_panels_hides_the_button_it_lies_over_and_a_dialog_over_a_backdrop_does_not(LocationType location)
+    {
+        using var game = new LabGame();
+        game.Enter(location);
+        LabGame.Faces.Hide(true);
+        var panel = LabGame.Panel;
+        var button = panel._chestsDialog!;
+        var look = button.GetComponent<ChestsButtonUnderLists>()!;
+        Assert.False(look.Hidden);
+        // Home's pump upgrades, the laboratory's research list.
+        var list = location == LocationType.HOME
+            ? (Library.UI.Dialog)game.Press<UpgradesListDialog>(panel._machineUpgradesButton)
+            : game.Press<ResearchItemsDialog>(panel._researchesItemsButton);
+        LabGame.Faces.Hide(true);
+        Assert.True(look.Hidden);
+        Assert.Equal(0f, button.GetComponent<CanvasGroup>()!.Alpha);
+        // Still there for a chest flying to it.
+        Assert.Same(button.GameObject, GameObject.FindWithTag(PumpPrize.ChestTargetTag));
+        list.Hide();
+        game.Host.Advance(0.5f);
+        Assert.False(look.Hidden);
+        game.Press<ChestsDialog>(button);
+        Assert.False(look.Hidden);
+    }
+
     [Fact]
     public void It_shakes_while_a_chest_is_held_and_a_slot_is_free_and_stops_otherwise()
     {

@@ -11,12 +11,7 @@ public sealed class ChestsDialogTests : IDisposable
 {
     private readonly ChestField _field = new();
 
-    public void Dispose()
-    {
-        OilDialogsContainer.PremShopPageOpener = null;
-        OilDialogsContainer.PremShopOpener = null;
-        _field.Dispose();
-    }
+    public void Dispose() => _field.Dispose();
 
     private GameHost Game => _field.Game;
 
@@ -68,20 +63,23 @@ public sealed class ChestsDialogTests : IDisposable
     }
 
     [Fact]
-    public void With_no_diamond_chest_the_diamond_row_offers_the_shop_greyed_until_the_game_has_one()
+    public void With_no_diamond_chest_the_diamond_row_offers_the_shop_greyed_where_the_game_has_none()
     {
         _field.ChestsDialog();
         var row = _field.InventoryRow(ChestType.DIAMOND);
         Assert.Equal("prem_purchases_dialog_buy", row._openButtonLabel!.Term);
         Assert.Same(row._buySprite, row._openButtonImage!.Sprite);
-        Assert.True(row.ButtonGreyed);
+        using (new RestrictedMode())
+        {
+            row.Draw();
+            Assert.True(row.ButtonGreyed);
+        }
 
-        var pages = new List<ShopPageType>();
-        OilDialogsContainer.PremShopPageOpener = (_, page) => pages.Add(page);
         row.Draw();
         Assert.False(row.ButtonGreyed);
         _field.Tap(row._openButton!).Step();
-        Assert.Equal(new[] { ShopPageType.CHESTS }, pages);
+        var shop = ChestField.Find<PremShopDialog>()!;
+        Assert.Equal(ShopPageType.CHESTS, shop.PageType);
         Assert.Null(ChestField.Find<ChestOpenDialog>());
     }
 

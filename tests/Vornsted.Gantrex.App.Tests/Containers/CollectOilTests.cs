@@ -50,6 +50,8 @@ public sealed class CollectOilTests : IDisposable
         if (bonus is not null) Assert.Equal(bonus, dialog._bonusCounter.Value);
         Assert.Equal(videos == 0, dialog._x2Btn!.GameObject.ActiveSelf);
         Assert.Equal(videos == 1, dialog._x3Btn!.GameObject.ActiveSelf);
+        // What the videos do is told only while one is offered.
+        Assert.Equal(videos < 2, dialog._videoHint!.ActiveSelf);
         Assert.Equal(okAtOnce, dialog._okBtn!.GameObject.ActiveSelf);
         _game.Host.Advance(2.9f);
         Assert.Equal(okAtOnce, dialog._okBtn.GameObject.ActiveSelf);

@@ -280,4 +280,50 @@ public sealed class PanelTests : IDisposable
         Assert.Equal(1f, slider.Value, 2);
         Assert.Equal(0f, scroll.VerticalNormalizedPosition, 2);
     }
+
+    private static RectF ScreenRect(RectTransform rt)
+    {
+        var a = rt.Canvas!.ElementToScreen(rt, rt.Rect.Min);
+        var b = rt.Canvas.ElementToScreen(rt, rt.Rect.Max);
+        return new RectF(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(a.X - b.X), MathF.Abs(a.Y - b.Y));
+    }
+
+    [Fact]
+    public void In_every_scene_the_top_panels_buttons_and_the_reset_badge_keep_clear_of_each_other()
+    {
+        // After a reset the badge shows its multiplier under the counters.
+        ProgressResetUtils.AppendRestarts();
+        foreach (var location in LocationsContainer.GetAll())
+        {
+            if (location.LocationType == LocationType.TAX) continue;
+            _game.Enter(location.LocationType);
+            Host.Step(2);
+            var panel = Panel;
+            Assert.True(panel._xBonus!.ActiveSelf, $"{location.LocationType}: no badge");
+            var parts = panel.GetComponentsInChildren<Button>()
+                .Where(b => b.GameObject.ActiveInHierarchy)
+                .Select(b => (Name: b.GameObject.Name, Rect: ScreenRect((RectTransform)b.Transform)))
+                .Append((Name: "badge", Rect: ScreenRect((RectTransform)panel._xBonus.Transform)))
+                .ToList();
+            for (int i = 0; i < parts.Count; i++)
+                for (int j = i + 1; j < parts.Count; j++)
+                    Assert.False(parts[i].Rect.Overlaps(parts[j].Rect), $"{location.LocationType}: {parts[i].Name} {parts[i].Rect} and {parts[j].Name} {parts[j].Rect} overlap");
+        }
+    }
+
+    [Fact]
+    public void On_the_map_no_panel_button_covers_a_marker()
+    {
+        foreach (var type in LocationsContainer.GetAll().Select(l => l.LocationType).Where(t => LocationsContainer.Get(t).Price > 0))
+            LocationUtils.SetOpened(type, true);
+        _game.Enter(LocationType.MAP);
+        Host.Step(2);
+        var buttons = Panel.GetComponentsInChildren<Button>().Where(b => b.GameObject.ActiveInHierarchy).ToList();
+        foreach (var marker in EngineObject.FindObjectsOfType<MapMarker>().Where(m => m.Shown && m._button is not null))
+        {
+            var markerRect = ScreenRect((RectTransform)marker._button!.Transform);
+            foreach (var button in buttons)
+                Assert.False(ScreenRect((RectTransform)button.Transform).Overlaps(markerRect), $"{button.GameObject.Name} covers the {marker.LocationType} marker");
+        }
+    }
 }

@@ -271,7 +271,7 @@ public sealed class UpgradesListTests : IDisposable
         Host.Advance(0.4f);
         Host.TapOn(dialog._premShopBtn!.GameObject);
         Host.Step();
-        Assert.Empty(Registry.ActiveDialogs);
+        Assert.NotNull(Assert.Single(Registry.ActiveDialogs).GetComponent<PremShopDialog>());
         Assert.False(EngineObject.IsAlive(list));
         Assert.Equal(0, MachineUpgradeUtils.GetUpgradesCount(MachineUpgradeType.PUMP_WORKER));
     }
@@ -300,13 +300,13 @@ public sealed class UpgradesListTests : IDisposable
         Assert.Equal(ScreenTerms.MachineUpgradeDialogTitle, list.TitleTerm);
         Assert.Equal(MachineUpgradesContainer.GetAll(), list.Upgrades.Cast<MachineUpgrade>());
         var first = Row<MachineUpgradeItemView>(0);
-        Assert.Equal("100", first.PriceText);
+        Assert.Equal("70", first.PriceText);
         Buy(first);
         Buy(Row<MachineUpgradeItemView>(0));
         Buy(Row<MachineUpgradeItemView>(1));
         Assert.Equal(MachineUpgradesContainer.GetAll(), list.Upgrades.Cast<MachineUpgrade>());
         Assert.Equal(2, MachineUpgradeUtils.GetUpgradesCount(MachineUpgradeType.PUMP_WORKER));
-        Assert.Equal(100_000 - 100 - 120 - 600, PlayerState.GetMoneyCount());
+        Assert.Equal(100_000 - 70 - 84 - 600, PlayerState.GetMoneyCount());
         Assert.Equal("2", Row<MachineUpgradeItemView>(0).CountText);
         Assert.Equal("+1", Row<MachineUpgradeItemView>(0)._extraction!._value!.Value);
         // Far below the money, the dearest rows show red prices.

@@ -126,6 +126,53 @@ public sealed class CommonLocationControllerTests : IDisposable
     }
 
     [Fact]
+    public void After_a_laboratory_visit_the_map_starts_the_forge_and_marks_it_only_when_its_help_completes()
+    {
+        LocationUtils.AppendVisits(LocationType.LABORATORY, 1);
+        var controller = _game.Enter(LocationType.MAP);
+        Assert.NotEqual(0, LocationUtils.GetStartUnlockTime(LocationType.FORGE));
+        Assert.Equal(Terms.Get(TermKeys.HelpForgeUnlockStarted), FaceText);
+        Assert.Equal(TutorialType.MAP_FORGE_UNLOCK, controller.CurrentMapHelp);
+        var overlay = GameObject.FindWithTag(MapTags.LabBg)!.GetComponent<TransparentBgController>()!;
+        Assert.True(overlay.MaskOf(LocationType.FORGE)!.ActiveSelf);
+        Assert.Equal(new[] { "FORGE" }, Opened);
+        Assert.False(TutorialUtils.TutorialShown(TutorialType.MAP_FORGE_UNLOCK));
+
+        Messenger.Broadcast(MessengerKeys.HELP_COMPLETE);
+        Assert.True(TutorialUtils.TutorialShown(TutorialType.MAP_FORGE_UNLOCK));
+        Assert.False(overlay._renderer!.Enabled);
+        long started = LocationUtils.GetStartUnlockTime(LocationType.FORGE);
+        _game.Enter(LocationType.HOME);
+        _game.Host.Clock.AdvanceSeconds(60);
+        _game.Enter(LocationType.MAP);
+        Assert.Equal(started, LocationUtils.GetStartUnlockTime(LocationType.FORGE));
+    }
+
+    [Theory]
+    [InlineData(1, 0, false, true)]
+    [InlineData(0, 0, false, false)]
+    [InlineData(1, 1, false, false)]
+    [InlineData(1, 0, true, false)]
+    public void After_a_sea_visit_the_map_points_at_the_casino_until_it_was_visited_or_shown(long seaVisits, long casinoVisits, bool shown, bool points)
+    {
+        LocationUtils.AppendVisits(LocationType.SEA, seaVisits);
+        LocationUtils.AppendVisits(LocationType.CASINO, casinoVisits);
+        if (shown) TutorialUtils.SetTutorialShown(TutorialType.OPEN_CASINO, true);
+        var controller = _game.Enter(LocationType.MAP);
+        GameObject? tapped = null;
+        controller.ClickMapMarker = go => tapped = go;
+        Assert.Equal(points ? Terms.Get(TermKeys.HelpCasinoOpen) : null, FaceText);
+        Assert.Equal(points ? new[] { "CASINO" } : Array.Empty<string>(), Opened);
+        if (!points) return;
+        // Marked at once: the next entry says nothing even if the hand was never tapped.
+        Assert.True(TutorialUtils.TutorialShown(TutorialType.OPEN_CASINO));
+        Assert.True(Face!.Hand.GameObject.ActiveSelf);
+        Face.Hand.OnPointerClick(null!);
+        Assert.Same(GameObject.FindWithTag(MapTags.CasinoButton), tapped);
+        Assert.Null(FaceText);
+    }
+
+    [Fact]
     public void The_desert_help_points_at_the_desert_and_its_hand_buys_it()
     {
         Money(1_500);

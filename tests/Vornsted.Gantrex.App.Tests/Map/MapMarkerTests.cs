@@ -239,4 +239,21 @@ public sealed class MapMarkerTests : IDisposable
         Assert.True(overlay.MaskOf(LocationType.MINE)!.ActiveSelf);
         Assert.False(overlay.MaskOf(LocationType.ISLAND)!.ActiveSelf);
     }
+
+    [Fact]
+    public void No_marker_or_its_price_hides_under_the_panels_buttons()
+    {
+        _game.Enter(LocationType.MAP);
+        var panel = EngineObject.FindObjectOfType<CommonTopPanelController>()!;
+        var buttons = panel.GetComponentsInChildren<Button>().Where(b => b.GameObject.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(buttons);
+        foreach (var marker in EngineObject.FindObjectsOfType<MapMarker>())
+        {
+            var parts = new[] { marker.GameObject, marker.Transform.Find("Timer")!.GameObject };
+            foreach (var part in parts)
+                foreach (var button in buttons)
+                    Assert.False(ScreenRects.Of(part).Overlaps(ScreenRects.Of(button.GameObject)),
+                        $"{marker.LocationType}'s {part.Name} {ScreenRects.Of(part)} lies under the {button.GameObject.Name} button {ScreenRects.Of(button.GameObject)}");
+        }
+    }
 }

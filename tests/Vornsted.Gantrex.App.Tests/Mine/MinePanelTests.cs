@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vornsted.Gantrex.App.Minigames.Mine;
 using Vornsted.Gantrex.App.Production;
 using Vornsted.Gantrex.App.Screens;
@@ -19,11 +20,7 @@ public sealed class MinePanelTests : IDisposable
         TutorialUtils.SetTutorialShown(TutorialType.MINE_WELCOME, true, false);
     }
 
-    public void Dispose()
-    {
-        MineController.OpenMineShop = null;
-        _mine.Dispose();
-    }
+    public void Dispose() => _mine.Dispose();
 
     private HelpFaceController Faces => EngineObject.FindObjectOfType<HelpFaceController>()!;
 
@@ -40,16 +37,14 @@ public sealed class MinePanelTests : IDisposable
         Assert.Equal(shown, c._dynamiteCountInGame!.Value);
         Assert.Same(green ? c._fontMaterialGreen : c._fontMaterialRed, c._dynamiteCount.SharedMaterial);
         Assert.Null(c._dynamiteCountInGame.SharedMaterial);
-        // No shop to go to yet: the plus stays hidden, even at none.
-        Assert.False(c._dynamitePlusButton!.GameObject.ActiveSelf);
+        // The plus shows only at none.
+        Assert.Equal(stock == 0, c._dynamitePlusButton!.GameObject.ActiveSelf);
         Assert.Equal("x0", c._picksCount!.Value);
     }
 
     [Fact]
     public void Counts_follow_the_stock_events_and_with_a_shop_the_plus_shows_at_none_and_closes_the_grid()
     {
-        OilDialogsContainer? opened = null;
-        MineController.OpenMineShop = d => opened = d;
         MineUtils.AppendPicksAmount(1, 0);
         _mine.BuyAll().Enter();
         var c = _mine.Controller;
@@ -60,11 +55,13 @@ public sealed class MinePanelTests : IDisposable
         Assert.True(c._pickPlusButton.GameObject.ActiveSelf);
 
         _mine.Host.TapOn(c._pickPlusButton.GameObject);
-        Assert.NotNull(opened);
-        opened = null;
+        var shop = EngineObject.FindObjectOfType<PremShopDialog>()!;
+        Assert.Equal(ShopPageType.MINE, shop.PageType);
+        shop.Hide();
+        _mine.Host.Step();
         _mine.OpenGrid();
         c.OnPlusClicked();
-        Assert.NotNull(opened);
+        Assert.NotNull(EngineObject.FindObjectOfType<PremShopDialog>());
         Assert.False(_mine.Grid.GameObject.ActiveSelf);
 
         MineUtils.AppendPicksAmount(1500, 0);
@@ -72,6 +69,41 @@ public sealed class MinePanelTests : IDisposable
         Assert.Equal("x1.5K", c._picksCountInGame!.Value);
         Assert.False(c._pickPlusButton.GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void The_tool_board_with_its_plus_buttons_keeps_clear_of_the_top_panel_s_buttons()
+    {
+        _mine.BuyAll().Enter();
+        var c = _mine.Controller;
+        var board = c._picksCount!.Transform.Parent!;
+        var drawn = board.GameObject.GetComponentsInChildren<SpriteRenderer>().Select(r => r.Bounds)
+            .Concat(new[] { c._picksCount, c._dynamiteCount!, c._dynamiteBigCount! }.Select(t => t.Bounds)).ToList();
+        Assert.True(c._dynamiteBigPlusButton!.GameObject.ActiveSelf);
+        var cam = _mine.Camera;
+        var screen = drawn.Select(b => ScreenRect(cam.WorldToScreen(b.Min), cam.WorldToScreen(b.Max))).ToList();
+
+        var panel = EngineObject.FindObjectOfType<CommonTopPanelController>()!;
+        var buttons = panel.GameObject.GetComponentsInChildren<Vornsted.Gantrex.Library.UI.Button>().Where(b => b.GameObject.ActiveInHierarchy).ToList();
+        Assert.Contains(buttons, b => b.GameObject.Name.Contains("Chest", StringComparison.OrdinalIgnoreCase));
+        Span<Vector2> corners = stackalloc Vector2[4];
+        foreach (var button in buttons)
+            foreach (var rt in button.GameObject.GetComponentsInChildren<RectTransform>())
+            {
+                if (rt.GetComponent<Graphic>() is not { } graphic) continue;
+                rt.GetCanvasCorners(corners);
+                if (graphic is Text caption)
+                {
+                    // A caption's box is wider than its words: what is drawn is the text itself, centred.
+                    float half = MathF.Min(caption.PreferredWidth, rt.Rect.Width) / 2, mid = rt.CanvasCenter.X;
+                    (corners[0].X, corners[2].X) = (mid - half, mid + half);
+                }
+                var canvas = rt.Canvas!;
+                var r = ScreenRect(canvas.CanvasToScreen(corners[0]), canvas.CanvasToScreen(corners[2]));
+                foreach (var s in screen) Assert.False(s.Overlaps(r), $"the mine's board ({s}) lies under {button.GameObject.Name}'s {rt.GameObject.Name} ({r})");
+            }
+    }
+
+    private static RectF ScreenRect(Vector2 a, Vector2 b) => RectF.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
 
     [Fact]
     public void The_entrance_opens_the_grid_reports_the_start_and_closes_the_upgrades_list()
@@ -155,5 +187,26 @@ public sealed class MinePanelTests : IDisposable
         dialogs.ShowOneButtonDialog("dialog_neutral", "dialog_neutral", null).Hide();
         _mine.Host.Step(30);
         Assert.Equal(0, Faces.ActiveHelpsAmount);
+    }
+
+    [Fact]
+    public void The_panels_buttons_stand_clear_of_the_tool_board()
+    {
+        _mine.BuyAll().Enter();
+        var board = EngineObject.FindObjectsOfType<SpriteRenderer>().Single(r => r.GameObject.Name == "board" && r.Transform.Parent?.GameObject.Name == "ToolPanel");
+        var camera = Camera.Main!;
+        var a = camera.WorldToScreen(board.Bounds.Min);
+        var b = camera.WorldToScreen(board.Bounds.Max);
+        // The picture's edge holds its soft shadow: the wood starts a few pixels in.
+        var boardRect = new RectF(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(a.X - b.X), MathF.Abs(a.Y - b.Y)).Grow(-4);
+        var panel = EngineObject.FindObjectOfType<CommonTopPanelController>()!;
+        foreach (var button in new[] { panel._chestsDialog, panel._mapButton, panel._homeButton, panel._locationUpgradesButton })
+        {
+            var rt = (RectTransform)button!.Transform;
+            var low = rt.Canvas!.ElementToScreen(rt, rt.Rect.Min);
+            var high = rt.Canvas.ElementToScreen(rt, rt.Rect.Max);
+            var rect = new RectF(MathF.Min(low.X, high.X), MathF.Min(low.Y, high.Y), MathF.Abs(low.X - high.X), MathF.Abs(low.Y - high.Y));
+            Assert.False(rect.Overlaps(boardRect), $"{button.GameObject.Name} {rect} covers the tool board {boardRect}");
+        }
     }
 }

@@ -160,4 +160,41 @@ public sealed class MinePlantTests : IDisposable
         Assert.Equal(10L, _mine.Game.ReadFile("HashedLong", MineUtils.PICKS));
         Assert.Equal(0L, _mine.Game.ReadFile("HashedLong", MineUtils.MINE_PLANT_PRODUCTION_START_TIME_PREF_ + PICK));
     }
+
+    // What the file holds when the writer runs in the middle of a plant's start or collection (a writer
+    // pass, or a crash, can fall between any two changes): the money with the start, the tools with the clearing.
+    private (object? Money, object? Start, object? Picks) FileInTheMiddleOf(string heardKey, Action act)
+    {
+        (object?, object?, object?) seen = default;
+        Library.Events.Messenger.BroadcastHandler midway = () =>
+        {
+            _mine.Game.Container.Flush();
+            seen = (_mine.Game.ReadFile("HashedDouble", PlayerState.MONEY), _mine.Game.ReadFile("HashedLong", MineUtils.MINE_PLANT_PRODUCTION_START_TIME_PREF_ + PICK),
+                _mine.Game.ReadFile("HashedLong", MineUtils.PICKS));
+        };
+        Library.Events.Messenger.AddListener(heardKey, midway);
+        try { act(); }
+        finally { Library.Events.Messenger.RemoveListener(heardKey, midway); }
+        return seen;
+    }
+
+    [Fact]
+    public void A_start_pays_and_starts_in_one_write_and_a_collection_credits_and_clears_in_one_write()
+    {
+        PlayerState.AppendMoneyCount(12_000, "test", 0);
+        _mine.Enter();
+        var plant = _mine.Plant(PICK);
+        _mine.Game.Container.Flush();
+        var started = FileInTheMiddleOf(Library.Events.MessengerKeys.MONEY_CHANGED, () => _mine.Host.TapOn(plant._madeButton!.GameObject));
+        Assert.Equal("producing", State(plant));
+        Assert.Equal((12_000.0, (object?)null), (started.Money, started.Start));     // neither yet, not the money alone
+
+        _mine.Host.Clock.UtcTicks += 11 * Minute;
+        plant.CheckTimer();
+        _mine.Game.Container.Flush();
+        long start = MineUtils.GetStartProductionTime(PICK);
+        var collected = FileInTheMiddleOf(Library.Events.MessengerKeys.PICKS_COUNT_CHANGED, () => _mine.Host.TapOn(plant._getButton!.GameObject));
+        Assert.Equal(10, MineUtils.GetPicksAmount());
+        Assert.Equal((start, 0L), ((long)collected.Start!, (long)(collected.Picks ?? 0L)));   // not the tools with the batch still waiting
+    }
 }

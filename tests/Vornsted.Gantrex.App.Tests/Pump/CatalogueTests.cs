@@ -58,13 +58,16 @@ public class CatalogueTests
     [Fact]
     public void UpgradePricesFollowTheirRule()
     {
-        // The first upgrade is reachable after a minute or two; every further kind costs several times the
-        // one before, and the strokes a first purchase needs to pay back (price ÷ bonus) keep growing.
+        // The first upgrade is reachable soon after the first play, its purchases whole below 100; every
+        // further kind costs several times the one before (the first reckoned at 100), and the strokes a
+        // first purchase needs to pay back (price ÷ bonus) keep growing.
         var all = MachineUpgradesContainer.GetAll();
-        Assert.Equal(100, all[0].BasePrice);
+        Assert.Equal(70, all[0].BasePrice);
+        for (int n = 0; MachineUpgradeUtils.GetPrice(all[0], n) < 100; n++)
+            Assert.Equal(Math.Floor(MachineUpgradeUtils.GetPrice(all[0], n)), MachineUpgradeUtils.GetPrice(all[0], n));
         for (int i = 1; i < all.Count; i++)
         {
-            double ratio = (double)all[i].BasePrice / all[i - 1].BasePrice;
+            double ratio = (double)all[i].BasePrice / (i == 1 ? 100 : all[i - 1].BasePrice);
             Assert.InRange(ratio, 3.0, 8.0);
             double payback = (double)all[i].BasePrice / all[i].MachineExtractionBonus;
             double previous = (double)all[i - 1].BasePrice / all[i - 1].MachineExtractionBonus;

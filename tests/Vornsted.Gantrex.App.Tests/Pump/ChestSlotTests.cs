@@ -1,5 +1,6 @@
 using Vornsted.Gantrex.App.Production;
 using Vornsted.Gantrex.App.Tests.Support;
+using Vornsted.Gantrex.Library.Events;
 
 namespace Vornsted.Gantrex.App.Tests.Pump;
 
@@ -18,12 +19,21 @@ public class ChestSlotTests
     }
 
     [Fact]
-    public void AddingChestsCountsPerKind()
+    public void AddingChestsCountsPerKindAndTellsTheCountViews()
     {
         using var game = new GameHost();
-        Assert.Equal(1, ChestUtils.AddChests(ChestType.GOLD, 1));
-        Assert.Equal(3, ChestUtils.AddChests(ChestType.GOLD, 2));
+        var counts = new List<long>();
+        Messenger.BroadcastHandler told = () => counts.Add(ChestUtils.GetChestsCount(ChestType.GOLD));
+        Messenger.AddListener(ChestUtils.CHEST_COUNT_CHANGED, told);
+        try
+        {
+            Assert.Equal(1, ChestUtils.AddChests(ChestType.GOLD, 1));
+            Assert.Equal(3, ChestUtils.AddChests(ChestType.GOLD, 2));
+        }
+        finally { Messenger.RemoveListener(ChestUtils.CHEST_COUNT_CHANGED, told); }
         Assert.Equal(3, game.Data.GetLong("PackUtils_pack_count_GOLD"));
         Assert.Equal(0, ChestUtils.GetChestsCount(ChestType.BRONZE));
+        // Once per change, after the count is stored.
+        Assert.Equal(new long[] { 1, 3 }, counts);
     }
 }

@@ -113,6 +113,24 @@ public class GestureViewTests
         Assert.True(view._padGlow!.Enabled);
     }
 
+    [Fact]
+    public void A_second_finger_on_the_hold_pump_starts_the_count_again_and_never_doubles_the_strokes()
+    {
+        using var random = new ScriptedRandom();
+        using var home = Home(MachineType.FINGER);
+        var view = View<FingerMachineView>(home);
+        home.Host.PointerDown(Centre(view), pointerId: 0);
+        home.Host.Advance(0.55f);
+        Assert.Equal(2.0, PlayerState.GetProductsCount());
+        // The second press replaces the first one's strokes: it waits its half second, then strokes alone.
+        home.Host.PointerDown(Centre(view) + new Vector2(12, 0), pointerId: 1);
+        home.Host.Advance(0.4f);
+        Assert.Equal(2.0, PlayerState.GetProductsCount());
+        home.Host.Advance(0.15f + 0.6f * 2);
+        Assert.Equal(2.0 * 4, PlayerState.GetProductsCount());
+        home.Host.PointerUp(1).PointerUp(0);
+    }
+
     // The desktop's shake: the acceleration the window feeds for a burst of `S`.
     private static void DesktopShake(HeadlessHost host)
     {

@@ -14,15 +14,25 @@ public class InfoSetupTests
         Assert.All(MachineInfoSetups.All, s => Assert.Equal(s.Types.Length, s.BonusesValue.Length));
     }
 
+    public static TheoryData<MachineType> EveryKind => new(MachinesContainer.GetAll().Select(m => m.Type));
+
+    // Every kind, so a factor mistyped in the catalogue data cannot disagree with the row the game plays by.
     [Theory]
-    [InlineData(MachineType.NORMAL)]
-    [InlineData(MachineType.GOLD_DOUBLE)]
-    public void OilFactorShownMatchesTheCatalogueRow(MachineType kind)
+    [MemberData(nameof(EveryKind))]
+    public void OilAndGemFactorsShownMatchTheCatalogueRow(MachineType kind)
     {
         var setup = MachineInfoSetups.Get(kind);
         var row = MachinesContainer.Get(kind);
+        double oilFactor = row.ExtractionMultiplier * row.DropMultiplier;
         int oil = Array.IndexOf(setup.Types, BarrelEffect.Oil);
-        Assert.Equal(row.ExtractionMultiplier * row.DropMultiplier, setup.BonusesValue[oil], 5);
+        if (oil >= 0) Assert.Equal(oilFactor, setup.BonusesValue[oil], 5);
+        else Assert.Equal(1, oilFactor, 5); // a kind that shows no oil factor pumps as the plain one
+
+        // The gem factor: how much more often than the plain pump's roll a ruby falls.
+        double gemFactor = (double)MachinesContainer.Get(MachineType.NORMAL).DiamondMaxRandom / row.DiamondMaxRandom;
+        int gems = Array.IndexOf(setup.Types, BarrelEffect.Diamonds);
+        if (gems >= 0) Assert.Equal(gemFactor, setup.BonusesValue[gems], 5);
+        else Assert.Equal(1, gemFactor, 5);
     }
 
     [Fact]

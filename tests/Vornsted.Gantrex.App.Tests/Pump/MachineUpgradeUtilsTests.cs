@@ -8,11 +8,11 @@ public class MachineUpgradeUtilsTests
 {
     [Theory]
     // upgrade, purchases made, price of the next one: Round(1.2^n × base), two significant digits from 100
-    [InlineData(MachineUpgradeType.PUMP_WORKER, 0, 100)]
-    [InlineData(MachineUpgradeType.PUMP_WORKER, 1, 120)]
-    [InlineData(MachineUpgradeType.PUMP_WORKER, 2, 140)]         // 144
-    [InlineData(MachineUpgradeType.PUMP_WORKER, 3, 170)]         // 172.8
-    [InlineData(MachineUpgradeType.PUMP_WORKER, 10, 620)]        // 619.17
+    [InlineData(MachineUpgradeType.PUMP_WORKER, 0, 70)]
+    [InlineData(MachineUpgradeType.PUMP_WORKER, 1, 84)]          // whole below 100
+    [InlineData(MachineUpgradeType.PUMP_WORKER, 2, 100)]         // 100.8
+    [InlineData(MachineUpgradeType.PUMP_WORKER, 3, 120)]         // 120.96
+    [InlineData(MachineUpgradeType.PUMP_WORKER, 10, 430)]        // 433.42
     [InlineData(MachineUpgradeType.PUMP_NEW_PARTS, 2, 860)]      // 864
     [InlineData(MachineUpgradeType.PUMP_NEW_PARTS, 3, 1_000)]    // 1,036.8
     [InlineData(MachineUpgradeType.PUMP_HYDRAULICS, 5, 10_000)]  // 9,953.28
@@ -36,7 +36,7 @@ public class MachineUpgradeUtilsTests
             prices.Add(MachineUpgradeUtils.GetPrice(worker));
             MachineUpgradeUtils.AppendUpgrades(worker, 1);
         }
-        Assert.Equal(new double[] { 100, 120, 140, 170, 210, 250 }, prices);
+        Assert.Equal(new double[] { 70, 84, 100, 120, 150, 170 }, prices);
     }
 
     [Fact]

@@ -22,7 +22,6 @@ public sealed class ShortfallDialogTests : IDisposable
     public void Dispose()
     {
         GameBalanceUtils.PassiveExtraction = GameBalanceUtils.DefaultPassiveExtraction;
-        OilDialogsContainer.PremShopOpener = null;
         _game.Dispose();
     }
 
@@ -117,6 +116,7 @@ public sealed class ShortfallDialogTests : IDisposable
     [Fact]
     public void Too_few_diamonds_offer_the_shop_and_its_button_runs_the_callers_shop_action()
     {
+        using var noShop = new RestrictedMode();
         Balances(900_000, 99);
         int shopActions = 0;
         PurchaseUtils.CheckMoneyAndShowDialogIfNeed(1_000_000, () => throw new InvalidOperationException("not paid"), () => shopActions++);
@@ -126,7 +126,7 @@ public sealed class ShortfallDialogTests : IDisposable
         Assert.False(dialog._diamondsAmount!.Transform.Parent!.GameObject.ActiveSelf);
         Assert.Equal(ScreenTerms.NoMoneyNoDiamonds, dialog._redMessage!.Term);
         Assert.Equal(ScreenTerms.NoMoneyBuyDiamonds, dialog._whiteMessage!.Term);
-        // Without a shop in the game the button reads OK and only closes.
+        // Where the game has no shop the button reads OK and only closes.
         Assert.Equal(Library.Text.TermKeys.DialogNeutral, dialog._premShopLabel!.Term);
 
         _game.Host.TapOn(dialog._premShopBtn.GameObject);
@@ -139,16 +139,19 @@ public sealed class ShortfallDialogTests : IDisposable
     [Fact]
     public void With_a_shop_the_shortfall_dialogs_open_it()
     {
-        var opened = new List<OilDialogsContainer>();
-        OilDialogsContainer.PremShopOpener = opened.Add;
         Balances(0, 0);
         PurchaseUtils.CheckMoneyAndShowDialogIfNeed(10, null, null);
         var noMoney = Top<NoMoneyDialog>();
         Assert.Equal(ScreenTerms.ShortfallShop, noMoney._premShopLabel!.Term);
         _game.Host.TapOn(noMoney._premShopBtn!.GameObject);
+        var shop = Top<PremShopDialog>();
+        _game.Host.Step();
+        Assert.Equal(ShopPageType.DIAMONDS, shop.OpenPage);
+        shop.Hide();
         PurchaseUtils.CheckDiamondsAndShowDialogIfNeed(5, null);
+        Assert.Equal(ScreenTerms.NoDiamondsMessage, Top<NoDiamondsDialog>()._message!.Term);
         _game.Host.TapOn(Top<NoDiamondsDialog>()._ok!.GameObject);
-        Assert.Equal(2, opened.Count);
+        Assert.Equal(ShopPageType.DIAMONDS, Top<PremShopDialog>().PageType);
     }
 
     [Fact]
@@ -170,6 +173,7 @@ public sealed class ShortfallDialogTests : IDisposable
     [Fact]
     public void Ok_on_not_enough_diamonds_closes_it_and_the_dialog_it_came_from()
     {
+        using var noShop = new RestrictedMode();
         var under = Registry.ShowTwoButtonsDialog(Library.Text.TermKeys.DialogPositive, Library.Text.TermKeys.DialogNeutral, null, null);
         var earlier = Registry.ShowTwoButtonsDialog(Library.Text.TermKeys.DialogPositive, Library.Text.TermKeys.DialogNeutral, null, null);
         Balances(0, 0);

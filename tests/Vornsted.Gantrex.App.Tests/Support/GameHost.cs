@@ -17,6 +17,8 @@ public sealed class GameHost : IDisposable
     {
         _ownsFolder = folder is null;
         Folder = folder ?? new TempFolder();
+        // Companions registered by an earlier test's game scenes would ride along; the game's own scenes register them again.
+        ApplicationObject.ClearCompanions();
         Host = new HeadlessHost(w =>
         {
             Scenes.Register(0, "startup", () =>

@@ -43,6 +43,8 @@ public sealed class LabGame : IDisposable
         FirstPlay.Skip();
         foreach (var step in new[] { TutorialType.HELP_07, TutorialType.HELP_30, TutorialType.FORGE_WELCOME, TutorialType.HOME_CUSTOM_ITEMS_CLICK, TutorialType.HOME_CUSTOM_ITEMS_DIALOG_DESCRIPTION })
             TutorialUtils.SetTutorialShown(step, true, sendAnalytics: false);
+        // Today's free wheel is taken, so home opens on the field.
+        Library.Data.SessionUtils.SetWheelTurned();
         return _game.Enter(location);
     }
 

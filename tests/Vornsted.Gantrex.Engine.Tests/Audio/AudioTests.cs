@@ -34,6 +34,16 @@ public class AudioTests
     }
 
     [Fact]
+    public void A_clip_keeps_its_samples_to_a_hair_including_peaks_over_full_scale()
+    {
+        var clip = new AudioClip("peaks", new[] { 0f, 0.25f, -0.731f, 1.5f, -1.9f, 3f, -3f, float.NaN }, channels: 2);
+        var back = clip.Samples;
+        float[] expected = { 0f, 0.25f, -0.731f, 1.5f, -1.9f, 2f, -2f, 0f };
+        for (int i = 0; i < expected.Length; i++) Assert.Equal(expected[i], back[i], 3);
+        Assert.Equal(4, clip.Frames);
+    }
+
+    [Fact]
     public void WithoutAnOutputSourcesStillEndOnTimeAndLoopsGoOn()
     {
         using var host = new HeadlessHost();

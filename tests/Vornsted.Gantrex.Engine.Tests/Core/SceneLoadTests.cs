@@ -53,6 +53,56 @@ public class SceneLoadTests
     }
 
     [Fact]
+    public async Task A_background_load_prepares_the_scene_on_another_thread_while_the_current_one_plays()
+    {
+        int mainThread = Environment.CurrentManagedThreadId, preparedOn = -1, prepared = 0;
+        using var release = new ManualResetEventSlim();
+        using var host = new HeadlessHost(_ =>
+        {
+            Scenes.Register(0, "first", () => new GameObject("old"));
+            Scenes.Register(1, "second", () => new GameObject("new"), () =>
+            {
+                preparedOn = Environment.CurrentManagedThreadId;
+                release.Wait(TimeSpan.FromSeconds(10));
+                Interlocked.Increment(ref prepared);
+            });
+        }).Start(0);
+        var op = Scenes.LoadInBackground("second");
+        op.AllowActivation = false;
+        host.Step(3); // frames go on while it prepares
+        Assert.Equal(0, prepared);
+        release.Set();
+        await op.Preparing!.WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.Equal(1, prepared);
+        Assert.NotEqual(mainThread, preparedOn);
+        op.AllowActivation = true;
+        host.Step(20);
+        Assert.Equal("second", Scenes.ActiveName);
+    }
+
+    [Fact]
+    public async Task A_preparation_that_fails_is_logged_and_the_scene_still_loads()
+    {
+        var log = new List<string>();
+        Action<Log.Level, string> sink = (level, m) => { if (level == Log.Level.Error) lock (log) log.Add(m); };
+        Log.AddSink(sink);
+        try
+        {
+            using var host = new HeadlessHost(_ =>
+            {
+                Scenes.Register(0, "first", () => new GameObject("old"));
+                Scenes.Register(1, "second", () => new GameObject("new"), () => throw new InvalidOperationException("no paint"));
+            }).Start(0);
+            var op = Scenes.LoadInBackground("second");
+            await op.Preparing!.WaitAsync(TimeSpan.FromSeconds(10));
+            host.Step(20);
+            Assert.Equal("second", Scenes.ActiveName);
+            lock (log) Assert.Contains(log, m => m.Contains("preparing scene 'second'") && m.Contains("no paint"));
+        }
+        finally { Log.RemoveSink(sink); }
+    }
+
+    [Fact]
     public void BackgroundLoadWaitsAtNinetyPercentUntilActivationIsAllowed()
     {
         using var host = Host().Start(0);

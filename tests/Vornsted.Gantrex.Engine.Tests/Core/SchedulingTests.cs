@@ -36,6 +36,25 @@ public class SchedulingTests
         Assert.Equal(5, fired.Count);
     }
 
+    [Theory]
+    [InlineData(false, 0.1f)] // game time: the longest frame counts as a tenth of a second
+    [InlineData(true, 1f)]    // real time: a second-long stall
+    public void ALongFrameFiresARepeatingCallOnceAndTheFramesAfterItDoNotCatchUp(bool realTime, float stall)
+    {
+        using var host = new HeadlessHost();
+        var h = new GameObject("h").AddComponent<Host>();
+        int fired = 0;
+        h.ScheduleRepeating("r", 0.02f, 0.02f, () => fired++, realTime);
+        host.Step(1, 0.001f);
+        host.Step(1, stall);
+        Assert.Equal(1, fired);
+        // Frames that take no time fire nothing; the period starts again from the long frame.
+        host.Step(3, 0f);
+        Assert.Equal(1, fired);
+        host.Step(1, 0.02f);
+        Assert.Equal(2, fired);
+    }
+
     [Fact]
     public void ACallScheduledFromACallRunsNoSoonerThanTheNextFrame()
     {

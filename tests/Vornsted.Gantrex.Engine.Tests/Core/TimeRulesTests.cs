@@ -67,6 +67,24 @@ public class TimeRulesTests
         Assert.InRange(c.FixedSteps - before.FixedSteps, 49, 51);
     }
 
+    [Fact]
+    public void A_frame_runs_at_most_five_fixed_steps_and_drops_the_backlog_instead_of_catching_up()
+    {
+        using var host = new HeadlessHost();
+        var c = new GameObject("clock").AddComponent<Clockwork>();
+        host.Step(1, 0.02f);
+        int before = c.FixedSteps;
+        // Fast-forwarded time: a tenth of a second of frame at three times speed is fifteen steps' worth.
+        GameTime.TimeScale = 3f;
+        host.Step(1, 0.1f);
+        Assert.Equal(5, c.FixedSteps - before);
+        // The ten steps left over are forgotten: the next frame runs only its own share.
+        before = c.FixedSteps;
+        host.Step(1, 0.03f);
+        Assert.Equal(4, c.FixedSteps - before); // 0.09 s of game time: four steps of 0.02 s
+        GameTime.TimeScale = 1f;
+    }
+
     private sealed class Worker : Behaviour
     {
         public readonly List<string> Log = new();

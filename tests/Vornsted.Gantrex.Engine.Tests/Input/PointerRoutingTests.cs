@@ -207,6 +207,25 @@ public class PointerRoutingTests
     }
 
     [Theory]
+    [InlineData(4f, false)]  // a finger's wobble on a tap
+    [InlineData(9f, false)]  // just under the threshold of ten pixels
+    [InlineData(11f, true)]  // just over it
+    [InlineData(30f, true)]
+    public void AMoveUnderTheDragThresholdStaysATapAndALongerOneBecomesADrag(float distance, bool drags)
+    {
+        using var host = Host();
+        var c = Canvas.Create();
+        var scroll = UiKit.Image("scroll", c.Transform, new Vector2(270, 480), new Vector2(400, 600));
+        On<DragOnly>(scroll);
+        var item = UiKit.Image("item", scroll.Transform, new Vector2(200, 300), new Vector2(300, 80));
+        On<ClickOnly>(item);
+
+        host.PointerDown(Center).MoveTo(Center + new Vector2(distance * 0.6f, distance * 0.8f), frames: 3).PointerUp();
+        Assert.Equal(drags, EventLog.All.Contains("scroll:begin"));
+        Assert.Equal(!drags, EventLog.All.Contains("item:click"));
+    }
+
+    [Theory]
     [InlineData("Default", 0, 0f, "Default", 1, 0f, "b")]
     [InlineData("Default", 5, 0f, "Default", 1, 0f, "a")]
     [InlineData("UI", 0, 0f, "Default", 9, 0f, "a")]

@@ -136,6 +136,72 @@ public sealed class ResourcesTests : IDisposable
     }
 
     [Fact]
+    public async Task A_picture_asked_for_on_two_threads_while_it_bakes_is_baked_once_and_both_get_it()
+    {
+        int built = 0;
+        using var baking = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        var tex = new Texture("slow", 1, 1, new[] { Color.White });
+        Engine.Resources.RegisterSprite("slow", () =>
+        {
+            Interlocked.Increment(ref built);
+            baking.Set();
+            release.Wait(TimeSpan.FromSeconds(10));
+            return new Sprite("slow", tex);
+        });
+        var warmUp = Task.Run(() => Engine.Resources.LoadSprite("slow"));
+        Assert.True(baking.Wait(TimeSpan.FromSeconds(10)));
+        var scene = Task.Run(() => Engine.Resources.LoadSprite("slow"));
+        Thread.Sleep(50); // the second asker is waiting on the bake, not baking again
+        release.Set();
+        var first = await warmUp;
+        Assert.Same(first, await scene);
+        Assert.Same(first, Engine.Resources.LoadSprite("slow"));
+        Assert.Equal(1, built);
+        Engine.Resources.UnregisterSprite("slow");
+    }
+
+    [Fact]
+    public async Task A_picture_registered_again_while_the_old_one_bakes_keeps_the_new_one()
+    {
+        using var baking = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        var oldTex = new Texture("old", 1, 1, new[] { Color.White });
+        var newTex = new Texture("new", 1, 1, new[] { Color.Black });
+        Engine.Resources.RegisterSprite("swap", () => { baking.Set(); release.Wait(TimeSpan.FromSeconds(10)); return new Sprite("swap", oldTex); });
+        var early = Task.Run(() => Engine.Resources.LoadSprite("swap"));
+        Assert.True(baking.Wait(TimeSpan.FromSeconds(10)));
+        Engine.Resources.RegisterSprite("swap", () => new Sprite("swap", newTex));
+        release.Set();
+        Assert.Same(oldTex, (await early).Texture);
+        Assert.Same(newTex, Engine.Resources.LoadSprite("swap").Texture);
+        Engine.Resources.UnregisterSprite("swap");
+    }
+
+    [Fact]
+    public void Registering_only_when_absent_keeps_the_first_factory()
+    {
+        var first = new Texture("first", 1, 1, new[] { Color.White });
+        var second = new Texture("second", 1, 1, new[] { Color.Black });
+        Assert.True(Engine.Resources.TryRegisterSprite("once", () => new Sprite("once", first)));
+        Assert.False(Engine.Resources.TryRegisterSprite("once", () => new Sprite("once", second)));
+        Assert.Same(first, Engine.Resources.LoadSprite("once").Texture);
+        Engine.Resources.UnregisterSprite("once");
+    }
+
+    [Fact]
+    public void A_bake_that_throws_is_not_remembered_and_the_next_ask_bakes_again()
+    {
+        int calls = 0;
+        var tex = new Texture("flaky", 1, 1, new[] { Color.White });
+        Engine.Resources.RegisterSprite("flaky", () => ++calls == 1 ? throw new InvalidOperationException("no paint") : new Sprite("flaky", tex));
+        Assert.Throws<InvalidOperationException>(() => Engine.Resources.LoadSprite("flaky"));
+        Assert.Same(tex, Engine.Resources.LoadSprite("flaky").Texture);
+        Assert.Equal(2, calls);
+        Engine.Resources.UnregisterSprite("flaky");
+    }
+
+    [Fact]
     public void Default_roots_hold_the_shipped_font_and_icons()
     {
         Engine.Resources.UseDefaultRoots();

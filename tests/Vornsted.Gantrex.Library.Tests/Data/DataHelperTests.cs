@@ -24,6 +24,48 @@ public class DataHelperTests
         Assert.Equal("32cfe6c19200b67afb7c3d0e1c43eadb", row.Value.Hash);
     }
 
+    // kind, name, value: every kind's digest is the MD5 of its name and value text, the names past the
+    // stack buffer and the texts outside ASCII included; a read passes the digest it was stored with.
+    public static TheoryData<string, string, string> DigestCases => new()
+    {
+        { "string", "s", "oil and gas" },
+        { "string", "s", "нефть ⛽ 🛢️" },
+        { "string", "s", "" },
+        { "string", new string('n', 600), "v" },
+        { "string", "s", new string('ж', 400) },
+        { "long", "n", "-9000000000" },
+        { "long", new string('n', 600), "42" },
+        { "double", "d", "1234.5" },
+        { "double", new string('d', 600), "0.1" },
+    };
+
+    [Theory]
+    [MemberData(nameof(DigestCases))]
+    public void Every_kind_is_stored_with_the_md5_of_its_name_and_value_and_reads_back(string kind, string name, string value)
+    {
+        using var app = new AppHost().Start();
+        var inv = System.Globalization.CultureInfo.InvariantCulture;
+        IHashedRecord record;
+        switch (kind)
+        {
+            case "string": app.Data.SetString(name, value); record = app.Data.Get<HashedString>(name)!; break;
+            case "long": app.Data.SetLong(name, long.Parse(value, inv)); record = app.Data.Get<HashedLong>(name)!; break;
+            default: app.Data.SetDouble(name, double.Parse(value, inv)); record = app.Data.Get<HashedDouble>(name)!; break;
+        }
+        Assert.Equal(Md5(name + value), record.Hash);
+        using var log = new LogCapture();
+        object read = kind switch { "string" => app.Data.GetString(name), "long" => app.Data.GetLong(name), _ => app.Data.GetDouble(name) };
+        Assert.Equal(value, Convert.ToString(read, inv));
+        Assert.Empty(log.Lines);
+
+        // One digit of the digest changed: the next read finds the damage (an empty text reads as the default, unchecked).
+        if (value.Length == 0) return;
+        record.Hash = (record.Hash[0] == '0' ? "1" : "0") + record.Hash[1..];
+        object again = kind switch { "string" => app.Data.GetString(name), "long" => app.Data.GetLong(name), _ => app.Data.GetDouble(name) };
+        Assert.Equal(kind == "string" ? "" : "0", Convert.ToString(again, inv));
+        Assert.Single(log.Lines);
+    }
+
     [Fact]
     public void A_value_changed_in_the_file_is_reset_to_0_in_cache_and_file_with_the_exact_message()
     {

@@ -254,6 +254,21 @@ public class SqliteWriterTests
     }
 
     [Fact]
+    public void Each_group_hands_over_only_its_own_changes_so_a_later_one_never_writes_an_older_value_again()
+    {
+        using var app = new AppHost(writerIntervalMs: -1).Start();
+        app.Data.RunBatch(() => app.Data.SetLong("tank", 1));
+        app.Container.Flush();
+        app.Data.SetLong("tank", 2);                       // outside any group
+        app.Container.Flush();
+        app.Data.RunBatch(() => app.Data.SetLong("city", 7));
+        Assert.Equal(1, app.Container.PendingCount);
+        app.Container.Flush();
+        using var file = app.OpenFile();
+        Assert.Equal((2L, 7L), ((long)Db.Value(file, "HashedLong", "tank")!, (long)Db.Value(file, "HashedLong", "city")!));
+    }
+
+    [Fact]
     public void A_group_that_throws_is_written_as_far_as_it_went_and_the_error_goes_on()
     {
         using var app = new AppHost(writerIntervalMs: -1).Start();

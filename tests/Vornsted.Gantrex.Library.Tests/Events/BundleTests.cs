@@ -17,6 +17,21 @@ public class BundleTests
     }
 
     [Fact]
+    public void Entries_keep_the_order_they_were_first_set_in_and_a_replaced_one_counts_once()
+    {
+        var b = new Bundle();
+        for (int i = 0; i < 9; i++) b.Set("k" + i, i);
+        b.Set("k3", "three").Set("k8", null);
+        Assert.Equal(9, b.Count);
+        Assert.True(b.Contains("k8"));
+        Assert.False(b.Contains("K8"));
+        Assert.Equal("three", b.Get<string>("k3"));
+        Assert.Equal(7, b.Get<int>("k7"));
+        Assert.Equal("{k0=0, k1=1, k2=2, k3=three, k4=4, k5=5, k6=6, k7=7, k8=}", b.ToString());
+        Assert.Throws<ArgumentNullException>(() => b.Set(null!, 1));
+    }
+
+    [Fact]
     public void Absent_keys_read_as_the_default_of_the_type()
     {
         var b = new Bundle().Set("null", null);

@@ -29,6 +29,25 @@ public class MessengerTests
     }
 
     [Fact]
+    public void A_key_is_heard_while_someone_listens_or_while_broadcasts_are_held()
+    {
+        var key = Key();
+        Assert.False(Messenger.IsHeard(key));
+        int got = 0;
+        Messenger.BroadcastHandler h = () => got++;
+        Messenger.DeliverAfter(() =>
+        {
+            Assert.True(Messenger.IsHeard(key));          // a listener may still come before it is delivered
+            Messenger.Broadcast(key);
+            Messenger.AddListener(key, h);
+        });
+        Assert.Equal(1, got);
+        Assert.True(Messenger.IsHeard(key));
+        Messenger.RemoveListener(key, h);
+        Assert.False(Messenger.IsHeard(key));
+    }
+
+    [Fact]
     public void Missing_payload_becomes_the_shared_empty_bundle()
     {
         var key = Key();

@@ -7,8 +7,9 @@ namespace Vornsted.Gantrex.Library.Tests.Text;
 
 /// <summary>
 /// Every term and text key that game code names must have a text in every language. Code names them
-/// as constants of TermKeys / LocaleKeys (files TermKeys*.cs, LocaleKeys*.cs) or as string literals in
-/// Terms.Get/GetRuns/Has("...") and LocaleHelper.GetText("...").
+/// as constants of TermKeys / LocaleKeys (files TermKeys*.cs, LocaleKeys*.cs), as string literals in
+/// Terms.Get/GetRuns/Has("...") and LocaleHelper.GetText("..."), or as string literals passed to any
+/// parameter that takes a key (the help faces' text, a dialog's title and message, a label's term...).
 /// </summary>
 public sealed class TextCoverageTests : IDisposable
 {
@@ -33,8 +34,9 @@ public sealed class TextCoverageTests : IDisposable
     [Fact]
     public void Every_term_the_code_names_has_a_text_in_every_language()
     {
-        var used = Scan("TermKeys", TermCall);
+        var used = Scan("TermKeys", TermCall, TextTable.Terms);
         Assert.Contains(TermKeys.SettingsLanguage, used.Keys);   // the scan itself works
+        Assert.Contains("help_home_combo_bar", used.Keys);       // a literal given to the help faces
 
         var missing = new List<string>();
         foreach (var language in Terms.Languages)
@@ -49,7 +51,7 @@ public sealed class TextCoverageTests : IDisposable
     [Fact]
     public void Every_text_key_the_code_names_has_a_text_in_every_locale()
     {
-        var used = Scan("LocaleKeys", LocaleCall);
+        var used = Scan("LocaleKeys", LocaleCall, TextTable.Locale);
         Assert.Contains(LocaleKeys.NotificationBarrelFillingTitle, used.Keys);
 
         var missing = new List<string>();
@@ -114,10 +116,11 @@ public sealed class TextCoverageTests : IDisposable
         return table;
     }
 
-    /// <summary>Name to first place of use, from the constant classes and the literal calls.</summary>
-    private static Dictionary<string, string> Scan(string constantClass, Regex call)
+    /// <summary>Name to first place of use, from the constant classes, the literal calls and the literals given to key parameters.</summary>
+    private static Dictionary<string, string> Scan(string constantClass, Regex call, TextTable table)
     {
         var found = new Dictionary<string, string>(StringComparer.Ordinal);
+        var sources = new List<(string, string)>();
         foreach (var project in ScannedProjects)
         {
             var dir = Path.Combine(RepoFiles.Root, "src", project);
@@ -127,6 +130,7 @@ public sealed class TextCoverageTests : IDisposable
                 var rel = Path.GetRelativePath(RepoFiles.Root, file);
                 if (rel.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}") ||
                     rel.Contains($"{Path.DirectorySeparatorChar}bin{Path.DirectorySeparatorChar}")) continue;
+                sources.Add((rel, File.ReadAllText(file)));
                 // Comment lines only describe the rule; they name no key.
                 var source = string.Join("\n", File.ReadLines(file).Where(l => !l.TrimStart().StartsWith("//", StringComparison.Ordinal)));
                 var name = Path.GetFileName(file);
@@ -135,6 +139,7 @@ public sealed class TextCoverageTests : IDisposable
                 foreach (Match m in call.Matches(source)) found.TryAdd(Regex.Unescape(m.Groups[1].Value), rel);
             }
         }
+        foreach (var (key, where) in KeyArgumentScan.Find(sources, table)) found.TryAdd(key, where);
         return found;
     }
 }

@@ -84,6 +84,29 @@ public class TextUtilsTests
     }
 
     [Fact]
+    public void Texts_past_the_first_buffer_are_whole_and_a_buffer_too_small_takes_nothing()
+    {
+        var inv = CultureInfo.InvariantCulture;
+        Assert.Equal((-1e300).ToString("0", inv), WithInvariant(() => TextUtils.FormatShort(-1e300)));
+        Assert.Equal(1e300.ToString("0", inv), WithInvariant(() => TextUtils.FormatLong(1e300)));
+
+        // Into four characters: what fits, and nothing written when the digits or the letter do not.
+        static string Short(double value) => Written(value, (v, d) => (TextUtils.TryFormatShort(v, d, out int n), n));
+        static string Long(double value) => Written(value, (v, d) => (TextUtils.TryFormatLong(v, d, out int n), n));
+        Assert.Equal(new[] { "1.2M", "(no room)", "(no room)", "(no room)", "0" },
+            WithInvariant(() => new[] { Short(1_234_567), Short(12_345_678), Short(123_456_789), Long(12_345), Short(double.NaN) }));
+    }
+
+    private delegate (bool Fits, int Written) SpanFormat(double value, Span<char> destination);
+
+    private static string Written(double value, SpanFormat format)
+    {
+        var buffer = new char[4];
+        var (fits, n) = format(value, buffer);
+        return fits ? new string(buffer, 0, n) : "(no room)";
+    }
+
+    [Fact]
     public void Every_suffix_is_reachable_and_none_past_the_last()
     {
         var letters = TextUtils.NUMBER_LETTERS;
@@ -93,7 +116,7 @@ public class TextUtilsTests
         Assert.Equal("1000000T", WithInvariant(() => TextUtils.FormatShort(1e48)));
     }
 
-    private static string WithInvariant(Func<string> f)
+    private static T WithInvariant<T>(Func<T> f)
     {
         var saved = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;

@@ -102,6 +102,30 @@ public sealed class CountdownTests : IDisposable
         Assert.NotEqual(first, text.ShownText);
     }
 
+    // The text shows whole seconds: it is composed once per second shown (a new text each tenth of a
+    // second would be thrown away nine times in ten), and again at once when something else wrote over it
+    // or its format changed.
+    [Fact]
+    public void The_text_is_composed_once_per_second_shown_and_again_when_overwritten_or_reformatted()
+    {
+        var (timer, text) = Make<CountdownTimer>();
+        timer.StartCountdown(Now, 10 * Second);
+        var texts = new List<string> { text.ShownText };
+        for (int frame = 0; frame < 125; frame++)
+        {
+            _host.Step(1, 0.02f);
+            if (!ReferenceEquals(texts[^1], text.ShownText)) texts.Add(text.ShownText);
+        }
+        Assert.Equal(new[] { "00:10", "00:09", "00:08", "00:07" }, texts);    // 7.5 s left
+
+        text.SetExactText("READY");
+        _host.Step(6, 0.02f);
+        Assert.Equal("00:07", text.ShownText);
+        timer._timeFormatMinutes = "{0}m {1:00}s";
+        _host.Step(6, 0.02f);
+        Assert.Equal("0m 07s", text.ShownText);
+    }
+
     [Fact]
     public void Stopping_freezes_the_text_without_a_finish()
     {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vornsted.Gantrex.Engine;
 using Vornsted.Gantrex.Library.Events;
+using Vornsted.Gantrex.Library.Text;
 using Vornsted.Gantrex.Library.UI;
 
 namespace Vornsted.Gantrex.Library.Tests.UI;
@@ -101,7 +102,18 @@ public sealed class CounterTests : IDisposable
         { c => c.SetFormatStringKey("x{0:0.0}"), "x1234.5" },
         { c => c.SetCustomFormatter(v => "$" + (int)v), "$1234" },
         { c => c.SetCustomFormatter("[{0}]", v => ((int)v).ToString(CultureInfo.InvariantCulture)), "[1234]" },
+        { c => c.SetCustomFormatter((v, d) => TextUtils.TryFormatLong(v, d, out int n) ? n : -1), "1234" },
+        { c => c.SetCustomFormatter("[{0}]", (v, d) => TextUtils.TryFormatShort(v, d, out int n) ? n : -1), "[1.2K]" },
+        // A text longer than the counter's first buffer: it grows.
+        { c => c.SetCustomFormatter((v, d) => Fill(d, 300)), new string('7', 300) },
     };
+
+    private static int Fill(Span<char> destination, int length)
+    {
+        if (destination.Length < length) return -1;
+        destination[..length].Fill('7');
+        return length;
+    }
 
     [Theory]
     [MemberData(nameof(Formats))]
@@ -113,6 +125,24 @@ public sealed class CounterTests : IDisposable
         configure(counter);
         counter.SetTargetValue(1234.5, false);
         Assert.Equal(shown, Shown(counter));
+    }
+
+    [Fact]
+    public void A_new_format_key_is_shown_for_the_same_value()
+    {
+        var go = new GameObject("counter");
+        go.AddComponent<LocalizedText>();
+        var counter = go.AddComponent<DoubleCounterText>();
+        AnimatedCounter.SpanFormatter whole = (v, d) => TextUtils.TryFormatLong(v, d, out int n) ? n : -1;
+        counter.SetCustomFormatter("{0} an hour", whole);
+        counter.SetTargetValue(12, false);
+        Assert.Equal("12 an hour", Shown(counter));
+        counter.SetCustomFormatter("{0} a day", whole);
+        counter.ApplyTargetValueImmediately(12);
+        Assert.Equal("12 a day", Shown(counter));
+        go.GetComponent<LocalizedText>()!.SetExactText("written by another");
+        counter.ApplyTargetValueImmediately(12);
+        Assert.Equal("12 a day", Shown(counter));
     }
 
     [Fact]
@@ -197,6 +227,39 @@ public sealed class CounterTests : IDisposable
         Send(7, 0);                                           // missed while hidden
         balance.GameObject.SetActive(true);
         Assert.Equal(107, balance.Counter.DisplayedValue);
+    }
+
+    // A running balance shows, every frame, the text of the value it has reached, as the plain formatters
+    // write it, and keeps the very same text on the frames where that text does not change.
+    [Theory]
+    [InlineData(false, 2_400_000, 150_000, "de-DE")]
+    [InlineData(false, 950, 100, "ru-RU")]
+    [InlineData(true, 2_400_000, 30, "de-DE")]
+    public void A_running_balance_shows_each_frames_value_and_keeps_its_text_while_it_reads_the_same(bool longFormat, double start, double change, string culture)
+    {
+        CultureInfo.CurrentCulture = new CultureInfo(culture);
+        var balance = BalanceCounter(start);
+        balance._longFormat = longFormat;
+        balance.Prefix = "+";
+        Send(change, 0);
+        string last = Shown(balance);
+        int kept = 0, changed = 0;
+        for (int frame = 0; frame < 80; frame++)
+        {
+            _host.Step();
+            double value = balance.Counter!.DisplayedValue;
+            string shown = Shown(balance);
+            Assert.Equal("+" + (longFormat ? TextUtils.FormatLong(value) : TextUtils.FormatShort(value)), shown);
+            if (shown == last)
+            {
+                Assert.Same(last, shown);
+                kept++;
+            }
+            else changed++;
+            last = shown;
+        }
+        Assert.Equal(start + change, balance.Counter!.DisplayedValue);
+        Assert.True(kept > 0 && changed > 1, $"kept {kept}, changed {changed}");
     }
 
     [Fact]

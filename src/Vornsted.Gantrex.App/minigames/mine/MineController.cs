@@ -28,12 +28,6 @@ public class MineController : Behaviour
     [NonCloned] private TutorialType _waitHelp = TutorialType.NONE;
     [NonCloned] private DialogsContainer? _dialogs;
 
-    /// <summary>
-    /// Opens the premium shop on its mine page; none until the shop exists. While there is none the plus
-    /// buttons stay hidden (an empty counter still turns red).
-    /// </summary>
-    internal static Action<OilDialogsContainer>? OpenMineShop { get; set; }
-
     public TutorialType WaitHelp => _waitHelp;
 
     protected override void OnFirstFrame()
@@ -79,14 +73,15 @@ public class MineController : Behaviour
             panel.SharedMaterial = empty ? _fontMaterialRed : _fontMaterialGreen;
         }
         if (inGame is not null) inGame.Value = text;
-        if (plus is not null) plus.GameObject.SetActive(empty && OpenMineShop is not null);
+        // Where the game has no shop (the restricted regional mode) the plus stays hidden; the counter still turns red.
+        if (plus is not null) plus.GameObject.SetActive(empty && OilDialogsContainer.HasPremShop);
     }
 
     internal void OnPlusClicked()
     {
         var dialogs = OilDialogsContainer.Find();
-        if (dialogs is null || OpenMineShop is null) return;
-        OpenMineShop(dialogs);
+        if (dialogs is null || !OilDialogsContainer.HasPremShop) return;
+        dialogs.ShowPremShopDialog(ShopPageType.MINE);
         if (_miniGame?.GetComponent<MineGameController>() is { } grid) grid.HideFast();
     }
 

@@ -5,10 +5,11 @@ using Vornsted.Gantrex.Library.Events;
 namespace Vornsted.Gantrex.App.Production;
 
 /// <summary>
-/// The persistent object of the background production: the containers and the passive income tick on
-/// it in every scene. A second copy marks itself redundant and destroys itself, and its controllers do
-/// nothing. A cloud load tears it down with the application object ("EliminateContext"), without a last
-/// write, and the start-up scene builds it again from the loaded save.
+/// The object of the background production: the containers and the passive income tick on it in every
+/// scene. It is a companion of the application object (a child that lives and dies with it), so a cloud
+/// load ("EliminateContext") switches it off with the application object at once, without a last write,
+/// and the start-up scene builds both again from the loaded save. A second copy marks itself redundant
+/// and destroys itself, and its controllers do nothing.
 /// </summary>
 [ExecutionOrder(-900)]
 public class BackgroundGameContext : Behaviour
@@ -33,14 +34,20 @@ public class BackgroundGameContext : Behaviour
     /// <summary>Whether the controllers on this object may work.</summary>
     public bool Live => !Redundant && !Eliminated;
 
-    /// <summary>Builds the object with its two controllers (the context first, so it decides before they start).</summary>
+    /// <summary>A root object with the context and its two controllers (a copy beside the companion is redundant).</summary>
     public static GameObject Create()
     {
         var go = new GameObject(ObjectName);
+        Build(go);
+        return go;
+    }
+
+    /// <summary>Fills the application object's companion: the context first, so it decides before the controllers start.</summary>
+    public static void Build(GameObject go)
+    {
         go.AddComponent<BackgroundGameContext>();
         go.AddComponent<ContainerExtractionController>();
         go.AddComponent<PassiveExtractionController>();
-        return go;
     }
 
     protected override void OnCreate()
@@ -55,7 +62,8 @@ public class BackgroundGameContext : Behaviour
         _instance = this;
         ContainerExtractionController = GetComponent<ContainerExtractionController>()!;
         PassiveExtractionController = GetComponent<PassiveExtractionController>()!;
-        Persist(GameObject);
+        // A companion persists with the application object it hangs under.
+        if (Transform.Parent is null) Persist(GameObject);
         _listening = true;
         Messenger.AddListener(MessengerKeys.ELIMINATE_CONTEXT, Eliminate);
     }

@@ -61,7 +61,7 @@ public static class ContainerUtils
 
     public static long Scale(long value, double factor) => (long)(value * factor);
 
-    public static long GetContainerFilling(ContainerType type) => Context.DataHelper.GetLong(CONTAINER_FILLING_ + type);
+    public static long GetContainerFilling(ContainerType type) => Context.DataHelper.GetLong(FillingKey(type));
 
     /// <summary>
     /// Changes the filling within 0..<paramref name="volume"/> and announces it; a change that comes to
@@ -73,7 +73,9 @@ public static class ContainerUtils
         if (change < -filling) change = -filling;
         else if (change > volume - filling) change = volume - filling;
         if (change == 0) return filling;
-        long updated = Context.DataHelper.AppendLong(CONTAINER_FILLING_ + type, change);
+        long updated = Context.DataHelper.AppendLong(FillingKey(type), change);
+        // Every container changes every second; only the scenes that show a tank listen.
+        if (!Messenger.IsHeard(MessengerKeys.CONTAINER_FILLING_CHANGED)) return updated;
         Messenger.Broadcast(MessengerKeys.CONTAINER_FILLING_CHANGED, new Bundle()
             .Set(MessengerKeys.CHANGED_ITEM, type)
             .Set(MessengerKeys.CHANGE_VALUE, change)
@@ -82,11 +84,11 @@ public static class ContainerUtils
         return updated;
     }
 
-    public static long GetContainerStartTime(ContainerType type) => Context.DataHelper.GetLong(CONTAINER_START_TIME_ + type);
+    public static long GetContainerStartTime(ContainerType type) => Context.DataHelper.GetLong(StartTimeKey(type));
 
     /// <summary>Stores the leave time; a negative <paramref name="ticks"/> means now.</summary>
     public static void SetContainerStartTime(ContainerType type, long ticks)
-        => Context.DataHelper.SetLong(CONTAINER_START_TIME_ + type, ticks < 0 ? Clock.UtcTicks : ticks);
+        => Context.DataHelper.SetLong(StartTimeKey(type), ticks < 0 ? Clock.UtcTicks : ticks);
 
     /// <summary>Ticks since the leave time (negative when the clock was set back since).</summary>
     public static long GetLeaveTime(ContainerType type) => Clock.UtcTicks - GetContainerStartTime(type);
@@ -119,4 +121,19 @@ public static class ContainerUtils
         => LocationsContainer.Get(type) is { } location ? LocationUpgradeUtils.GetPurchasesCount(location) : Empty;
 
     private static readonly Dictionary<LocationUpgradeType, long> Empty = new();
+
+    // Every container's keys, made once: the fillings are read and written every second.
+    private static readonly string[] FillingKeys = KeysOf(CONTAINER_FILLING_), StartTimeKeys = KeysOf(CONTAINER_START_TIME_);
+
+    private static string[] KeysOf(string prefix)
+    {
+        var types = Enum.GetValues<ContainerType>();
+        var keys = new string[(int)types.Max() + 1];
+        foreach (var t in types) keys[(int)t] = prefix + t;
+        return keys;
+    }
+
+    private static string FillingKey(ContainerType type) => (uint)type < (uint)FillingKeys.Length ? FillingKeys[(int)type] ?? CONTAINER_FILLING_ + type : CONTAINER_FILLING_ + type;
+
+    private static string StartTimeKey(ContainerType type) => (uint)type < (uint)StartTimeKeys.Length ? StartTimeKeys[(int)type] ?? CONTAINER_START_TIME_ + type : CONTAINER_START_TIME_ + type;
 }

@@ -143,11 +143,7 @@ public sealed class DiamondExtractionView : Behaviour
         }
     }
 
-    public void OnSiteClick()
-    {
-        Log.Info("click");
-        Tap();
-    }
+    public void OnSiteClick() => Tap();
 
     public void OnButtonClick() => Tap();
 

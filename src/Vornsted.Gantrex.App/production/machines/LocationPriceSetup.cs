@@ -214,6 +214,15 @@ public static class LocationPriceSetup
     /// <summary>Growth of a location upgrade's price per purchase already made.</summary>
     public const double UpgradePriceGrowth = 1.2;
 
+    // Pacing targets, checked by the bench's scripted player (1.5 strokes a second, five sessions of ten
+    // minutes a day, the game closed in between): DESERT is bought between these minutes of play; each
+    // further location, in the order of the prices, later than the one before; never longer than this
+    // stretch of play without something within reach to buy or collect; the first reset within these days.
+    public const double DesertFromMinute = 10;
+    public const double DesertByMinute = 20;
+    public const double LongestStretchMinutes = 15;
+    public const int FirstResetByDay = 7;
+
     /// <summary>Purchase price of each priced location, in money; the others are free or timed.</summary>
     public static readonly IReadOnlyDictionary<LocationType, long> LocationPrices = new Dictionary<LocationType, long>
     {

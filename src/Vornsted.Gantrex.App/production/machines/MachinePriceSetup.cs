@@ -8,12 +8,17 @@ namespace Vornsted.Gantrex.App.Production;
 ///   the bank pays about half a coin per unit of oil, so the first minutes earn roughly 1.5 coins a second.
 /// - One purchase of an upgrade with bonus b adds 2 × b oil a stroke (the VIP factor), worth about b coins
 ///   once sold. So base price ÷ bonus is the number of strokes a first purchase needs to pay for itself.
-/// - That payback is 100 strokes for the first kind and doubles from each kind to the next, rounded to two
-///   significant digits: 100, 600, 4,000, ... Each kind therefore costs about six times the one before
-///   (the bonuses grow about threefold), and every purchase pays for itself in a steadily growing time.
+/// - That payback is reckoned at 100 strokes for the first kind and doubles from each kind to the next,
+///   rounded to two significant digits: (100), 600, 4,000, ... Each kind therefore costs about six times
+///   the one before (the bonuses grow about threefold), and every purchase pays for itself in a steadily
+///   growing time.
+/// - The first kind itself is the exception: it pays back in 70 strokes, so that a new player buys it soon
+///   after the first play's faces (the pacing target below). 70 is the lowest base whose purchases stay
+///   whole below 100 (70, 84, then 100 and two digits): a fractional price would show rounded, and a
+///   player holding the shown sum could not pay it.
 /// - Within one kind every further purchase costs 1.2 times the one before, while its bonus stays fixed.
 ///
-/// The first upgrade (100) is affordable after a minute or two of swiping and one visit to the bank.
+/// The first upgrade (70) is affordable after about a minute of swiping and one visit to the bank.
 /// The pump kinds keep their catalogue prices: the cosmetic ZOMBIE and GIRL cost a few early sales, BLACK
 /// comes near the first progress reset (20 million), and the premium kinds are priced in diamonds.
 /// </summary>
@@ -22,7 +27,7 @@ public static class MachinePriceSetup
     /// <summary>Base price of the first purchase of each pump upgrade, in money.</summary>
     public static readonly IReadOnlyDictionary<MachineUpgradeType, long> UpgradeBasePrices = new Dictionary<MachineUpgradeType, long>
     {
-        [MachineUpgradeType.PUMP_WORKER] = 100,                 // bonus 1, payback 100 strokes
+        [MachineUpgradeType.PUMP_WORKER] = 70,                  // bonus 1, payback 70 strokes (the first kind's exception)
         [MachineUpgradeType.PUMP_NEW_PARTS] = 600,              // bonus 3, 200
         [MachineUpgradeType.PUMP_HYDRAULICS] = 4_000,           // bonus 10, 400
         [MachineUpgradeType.PUMP_CLEAN] = 24_000,               // bonus 30, 800
@@ -36,6 +41,12 @@ public static class MachinePriceSetup
 
     /// <summary>Growth of an upgrade's price per purchase already made.</summary>
     public const double UpgradePriceGrowth = 1.2;
+
+    /// <summary>
+    /// Pacing target (checked by the bench's scripted player): the first pump upgrade is bought within
+    /// this many minutes of a new game, the first play's reading included.
+    /// </summary>
+    public const double FirstUpgradeWithinMinutes = 2;
 
     /// <summary>Catalogue price of each pump kind (0: not sold, owned by default or by research).</summary>
     public static readonly IReadOnlyDictionary<MachineType, (long Price, PriceType Currency)> PumpPrices = new Dictionary<MachineType, (long, PriceType)>

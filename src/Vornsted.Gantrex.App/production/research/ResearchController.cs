@@ -8,9 +8,9 @@ namespace Vornsted.Gantrex.App.Production;
 /// <summary>
 /// Completes the running researches when their hour is over, by the clock (a sponsor break or a slow
 /// frame does not hold them back), and lets the laboratory's face announce completions and newly opened
-/// researches in whatever scene is showing. It lives on a persistent object of its own, made with the
-/// application object: a second copy does nothing and goes, and a cloud load ("EliminateContext") takes
-/// it down with the application object; the start-up scene builds it again from the loaded save.
+/// researches in whatever scene is showing. It is a companion of the application object (a child that lives
+/// and dies with it): a cloud load ("EliminateContext") switches it off with the application object at
+/// once, and the start-up scene builds it again from the loaded save. A second copy does nothing and goes.
 /// </summary>
 [ExecutionOrder(-880)]
 public sealed class ResearchController : Behaviour
@@ -33,12 +33,16 @@ public sealed class ResearchController : Behaviour
     /// <summary>The researches waiting for their hour.</summary>
     public IReadOnlyCollection<ResearchType> Scheduled => _scheduled;
 
+    /// <summary>A root object with the controller (a copy beside the companion is redundant).</summary>
     public static GameObject Create()
     {
         var go = new GameObject(ObjectName);
-        go.AddComponent<ResearchController>();
+        Build(go);
         return go;
     }
+
+    /// <summary>Fills the application object's companion.</summary>
+    public static void Build(GameObject go) => go.AddComponent<ResearchController>();
 
     protected override void OnCreate()
     {
@@ -49,7 +53,7 @@ public sealed class ResearchController : Behaviour
             return;
         }
         _instance = this;
-        Persist(GameObject);
+        if (Transform.Parent is null) Persist(GameObject);
         _listening = true;
         Messenger.AddListener(MessengerKeys.ELIMINATE_CONTEXT, Eliminate);
     }

@@ -9,20 +9,6 @@ public partial class OilDialogsContainer
     public Template _chestsDialogTemplate = ChestsDialogTemplate.Template;
     public Template _chestOpenDialogTemplate = ChestOpenDialogTemplate.Template;
 
-    /// <summary>
-    /// Opens the premium shop on a page, once the game has a shop; until then the chest rows that would
-    /// lead there look greyed and lead nowhere.
-    /// </summary>
-    public static Action<OilDialogsContainer, ShopPageType>? PremShopPageOpener { get; set; }
-
-    public static bool HasPremShop => PremShopPageOpener is not null || PremShopOpener is not null;
-
-    public void ShowPremShopDialog(ShopPageType pageType)
-    {
-        if (PremShopPageOpener is { } open) open(this, pageType);
-        else ShowPremShopDialog();
-    }
-
     public ChestsDialog ShowChestsDialog()
     {
         var dialog = CreateDialog<ChestsDialog>(_chestsDialogTemplate);

@@ -8,15 +8,6 @@ public partial class OilDialogsContainer
     public Template _noDiamondsDialogTemplate = ShortfallTemplates.NoDiamonds;
     public Template _noRubiesDialogTemplate = ShortfallTemplates.NoRubies;
 
-    /// <summary>
-    /// Opens the premium shop on its diamonds page for the shortfall dialogs; none until the shop is
-    /// built, and those dialogs then only close (their shop button reads OK).
-    /// </summary>
-    public static Action<OilDialogsContainer>? PremShopOpener { get; set; }
-
-    /// <summary>The shop's diamonds page, when the game has a shop.</summary>
-    public void ShowPremShopDialog() => PremShopOpener?.Invoke(this);
-
     public void ShowNoMoneyDialog(double moneyLeft, NoMoneyDialog.OnPositiveClicked? onPositive, NoMoneyDialog.OnPositiveClicked? onNegative)
     {
         var dialog = CreateDialog<NoMoneyDialog>(_noMoneyDialogTemplate);

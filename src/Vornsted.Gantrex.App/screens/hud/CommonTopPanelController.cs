@@ -32,8 +32,8 @@ public sealed class CommonTopPanelController : Behaviour
     /// <summary>The scene's location when it has no location controller (set by the panels' builder).</summary>
     public LocationType _location = LocationType.NONE;
 
-    /// <summary>The restricted regional mode, in which the shop is hidden; the settings' regional check sets it.</summary>
-    public static Func<bool> IsChina { get; set; } = static () => false;
+    /// <summary>The restricted regional mode, in which the shop is hidden (tests put their own check in).</summary>
+    public static Func<bool> IsChina { get; set; } = GeodataManager.IsChina;
 
     private bool _isChina;
     private CommonLocationController? _locationController;
@@ -57,8 +57,7 @@ public sealed class CommonTopPanelController : Behaviour
     protected override void OnFirstFrame()
     {
         _locationController ??= FindObjectOfType<CommonLocationController>();
-        // The statistics, settings and shop buttons join the panel, each wired here in the panel's
-        // order, as their screens are built.
+        Wire(_statsButton, ShowStatisticsDialog);
         Wire(_locationUpgradesButton, ShowLocationUpgradesDialog);
         Wire(_researchesItemsButton, ShowResearchItemsDialog);
         Wire(_machineUpgradesButton, ShowMachineUpgradesDialog);
@@ -66,6 +65,7 @@ public sealed class CommonTopPanelController : Behaviour
         Wire(_homeButton, MoveHome);
         Wire(_constructorButton, ShowConstructorDialog);
         Wire(_forgeButton, ShowForgeDialog);
+        Wire(_settingsDialog, ShowSettingsDialog);
         Wire(_chestsDialog, ShowChestsDialog);
         SetupMultiplier();
         _isChina = IsChina();
@@ -77,6 +77,7 @@ public sealed class CommonTopPanelController : Behaviour
             return;
         }
         SetupVip();
+        Wire(_premShopButton, ShowPremShop);
     }
 
     private static void Wire(Button? button, Action action)
@@ -114,10 +115,19 @@ public sealed class CommonTopPanelController : Behaviour
         if (!isChecked && _vipToggle is not null) _vipToggle.IsChecked = true;
     }
 
+    // The purchase-added dialog shows its VIP window: the status is always in force.
     private void KeepVipCheckedNow()
     {
+        OilDialogsContainer.Find()?.ShowPremCompletedDialog(Screens.PremPurchaseType.VIP);
         if (_vipToggle is not null) _vipToggle.IsChecked = true;
     }
+
+    /// <summary>The shop, on its mine page in the mine and on its diamonds page elsewhere.</summary>
+    public void ShowPremShop() => OilDialogsContainer.Find()?.ShowPremShopDialog(Location == LocationType.MINE ? ShopPageType.MINE : ShopPageType.NONE);
+
+    public void ShowStatisticsDialog() => OilDialogsContainer.Find()?.ShowStatisticsDialog();
+
+    public void ShowSettingsDialog() => OilDialogsContainer.Find()?.ShowSettingsDialog();
 
     /// <summary>Opens the current location's upgrades, or closes whichever upgrades list is open.</summary>
     public void ShowLocationUpgradesDialog()

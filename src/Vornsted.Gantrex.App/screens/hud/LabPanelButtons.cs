@@ -24,7 +24,16 @@ public static class LabPanelButtons
         controller._constructorButton = Left(TopPanelBuilder.RoundButton(panel, "Constructor", ConstructorStyle, Resources.LoadSprite("gear"), TermKeys.PanelConstructor, Vector2.Zero), x + step, y);
         controller._forgeButton = Left(TopPanelBuilder.RoundButton(panel, "Forge", ForgeStyle, Resources.LoadSprite("hammer"), TermKeys.PanelForge, Vector2.Zero), x + 2 * step, y);
         controller._forgeButton.GameObject.Tag = ForgeButtonTag;
+        // The reset badge would stand over the forge's button: it moves right, beside it.
+        if (controller._xBonus?.Transform is RectTransform badge)
+        {
+            badge.AnchorMin = badge.AnchorMax = new Vector2(0, 1);
+            badge.AnchoredPosition = new Vector2(x + 2 * step + HudLook.RoundButtonSize / 2 + BadgeGap + badge.SizeDelta.X / 2, badge.AnchoredPosition.Y);
+        }
     }
+
+    /// <summary>Space between the forge's button and the reset badge beside it.</summary>
+    public const float BadgeGap = 8;
 
     private static Library.UI.Button Left(Library.UI.Button button, float x, float y)
     {

@@ -14,6 +14,8 @@ public static class TopPanelBuilder
     public const string DiamondTargetTag = PumpPrize.DiamondTargetTag;
     public const string ChestTargetTag = PumpPrize.ChestTargetTag;
     public const string MapTag = "map";
+    public const string MoneyTag = "money";
+    public const string OilTag = "oil";
     public const string LocationShopTag = "locationShopTarget";
     public const string MachineShopTag = "machineShopTarget";
 
@@ -55,14 +57,20 @@ public static class TopPanelBuilder
         if (location != LocationType.HOME)
             controller._homeButton = RoundButton(panel, "Home", HudLook.HomeButton, Resources.LoadSprite("house"), TermKeys.PanelHome, new Vector2(right, buttonsY));
         if (LabPanelButtons.Has(location)) LabPanelButtons.Add(panel, controller, buttonsY);
-        // Chests everywhere, under the rightmost button: a dropped chest flies here.
-        controller._chestsDialog = RoundButton(panel, "Chests", HudLook.ChestsButton, PrizeArt.Chest(ChestType.GOLD), TermKeys.PanelChests,
-            new Vector2(-HudLook.ButtonMargin - HudLook.RoundButtonSize / 2, buttonsY - HudLook.RoundButtonSize - HudLook.SecondRowGap));
+        // Chests everywhere, under the rightmost button: a dropped chest flies here. The map has no map
+        // button, so its first row has room beside home, and under home stands a marker.
+        var chestsAt = location == LocationType.MAP
+            ? new Vector2(right - HudLook.RoundButtonSize - HudLook.ButtonMargin, buttonsY)
+            : new Vector2(-HudLook.ButtonMargin - HudLook.RoundButtonSize / 2, buttonsY - HudLook.RoundButtonSize - HudLook.SecondRowGap);
+        controller._chestsDialog = RoundButton(panel, "Chests", HudLook.ChestsButton, PrizeArt.Chest(ChestType.GOLD), TermKeys.PanelChests, chestsAt);
         controller._chestsDialog.GameObject.Tag = ChestTargetTag;
         controller._chestsDialog.GameObject.AddComponent<ChestsEffect>();
+        controller._chestsDialog.GameObject.AddComponent<ChestsButtonUnderLists>();
         panel.GameObject.AddComponent<ChestResume>();
         // At home the upgrade buttons live in the bottom panel.
-        if (location != LocationType.HOME && location != LocationType.NONE && LocationsContainer.Get(location).Upgrades.Count > 0)
+        bool upgrades = location != LocationType.HOME && location != LocationType.NONE && LocationsContainer.Get(location).Upgrades.Count > 0;
+        ScreenPanelButtons.Add(panel, controller, location, leftRowFree: !upgrades && !LabPanelButtons.Has(location));
+        if (upgrades)
         {
             controller._locationUpgradesButton = WideButton(panel, "LocationUpgrades", setup, TermKeys.PanelLocationUpgrades,
                 new Vector2(HudLook.ButtonMargin + 80, buttonsY), new Vector2(0, 1));
@@ -85,7 +93,10 @@ public static class TopPanelBuilder
             pill.AnchorMin = pill.AnchorMax = new Vector2(0, 0.5f);
             pill.AnchoredPosition = new Vector2(HudLook.CounterSize.X / 2 + slot++ * (HudLook.CounterSize.X + HudLook.CounterGap), 0);
         }
-        Put(CounterViews.Create<MoneyCounter>(row, "Money", HudIcons.Money));
+        var money = CounterViews.Create<MoneyCounter>(row, "Money", HudIcons.Money);
+        Put(money);
+        // A wheel of fortune's money and oil fly to their counters.
+        money.Transform.Parent!.GameObject.Tag = MoneyTag;
         switch (location)
         {
             case LocationType.CASINO:
@@ -100,7 +111,9 @@ public static class TopPanelBuilder
                 Put(CounterViews.Create<TaxCounter>(row, "Tax", HudIcons.Tax));
                 break;
             default:
-                Put(CounterViews.Create<ProductsCounter>(row, "Products", HudIcons.Products));
+                var oil = CounterViews.Create<ProductsCounter>(row, "Products", HudIcons.Products);
+                Put(oil);
+                oil.Transform.Parent!.GameObject.Tag = OilTag;
                 break;
         }
         Put(CounterViews.Create<DiamondsCounter>(row, "Diamonds", HudIcons.Diamonds));

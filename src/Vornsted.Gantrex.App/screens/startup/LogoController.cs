@@ -11,6 +11,8 @@ namespace Vornsted.Gantrex.App.Screens;
 public class LogoController : Behaviour
 {
     public const string HomeSceneName = "home";
+    /// <summary>Logged when home has replaced the start-up screen (the start-up benchmark waits for it).</summary>
+    public const string HomeShownLine = "[Startup] home shown";
 
     public GdprConfig _gdprConfig = new();
     public RectTransform? _dialogParent;
@@ -67,6 +69,8 @@ public class LogoController : Behaviour
     // The application object outlives this scene, so the music it starts plays on in every scene.
     private static void OnHomeShown(SceneLoad load)
     {
+        Log.Info(HomeShownLine);
+        StartupProfile.Finish();
         if (Context.Instance is not null) Context.MusicPlayer.PlayMusic(GameAudioAssets.MainMusic);
     }
 }

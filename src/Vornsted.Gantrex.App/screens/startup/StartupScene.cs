@@ -17,6 +17,21 @@ public static class StartupScene
 
     public static void Register(int index) => Scenes.Register(index, Name, Build);
 
+    /// <summary>
+    /// What the first frame needs that can be made before the window is up (the host runs it on a spare
+    /// core meanwhile): the screen's pictures and the title's font. Anything missed is made on first use.
+    /// </summary>
+    public static void Prepare()
+    {
+        StartupArt.Backdrop();
+        StartupArt.SegmentOffSprite();
+        StartupArt.SegmentOnSprite();
+        StartupArt.BarFrame();
+        StartupArt.Emblem();
+        StartupArt.Ribbon();
+        _ = Typeface.DefaultBold;
+    }
+
     public static void Build()
     {
         GameApplication.Create();

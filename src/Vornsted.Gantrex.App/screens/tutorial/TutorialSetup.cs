@@ -4,7 +4,7 @@ namespace Vornsted.Gantrex.App.Screens;
 /// The money the first play waits for, checked against the prices it leads to buy. The first sale sells
 /// the first pumping's 10 or more products at a rate of 50 or more (the bank's first rates always include
 /// one above 51): 5 money at least, which pays BARREL_BARREL (5, in the location prices). The pump page
-/// opens at 200 money, twice the first pump upgrade (100, in the pump prices), a second trip to the bank.
+/// opens at 200 money, about three times the first pump upgrade (70, in the pump prices), a second trip to the bank.
 /// </summary>
 public static class TutorialSetup
 {

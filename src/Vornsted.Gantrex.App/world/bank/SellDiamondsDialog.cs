@@ -26,6 +26,8 @@ public class SellDiamondsDialog : SimpleCountChooseDialog
 
     [NonCloned] private bool _sold;
 
+    private const float ResultPanelHeight = 490;
+
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
@@ -92,6 +94,8 @@ public class SellDiamondsDialog : SimpleCountChooseDialog
         dialog._goldTokenIcon?.SetActive(false);
         if (dialog._silverTokenIcon?.GetComponent<Image>() is { } gem) gem.Sprite = Resources.LoadSprite("gem");
         var panel = (RectTransform)go.Transform.Find("Panel")!;
+        // Taller than the chooser: the money it brings has a line of its own above the buttons.
+        panel.SizeDelta = new Vector2(panel.SizeDelta.X, ResultPanelHeight);
         var look = DialogLook.Current;
         float top = look.TitleBandHeight - look.TitleBandRise;
 

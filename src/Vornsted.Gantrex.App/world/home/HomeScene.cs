@@ -18,7 +18,8 @@ public static class HomeScene
     public const string ControllerName = "MachineExtractionController";
     public const string MainCanvasName = "MainCanvas";
 
-    public static void Register(int index) => Scenes.Register(index, Name, Build);
+    // Loaded behind the start-up screen: its field is painted on a spare core meanwhile.
+    public static void Register(int index) => Scenes.Register(index, Name, Build, HomeFieldArt.BakeAll);
 
     public static void Build()
     {
@@ -41,6 +42,8 @@ public static class HomeScene
         SceneScreens.Install();
         LocationScene.InstallControllers(LocationType.HOME);
         ScenePanels.Install(LocationType.HOME);
+        // The casino's wheel of fortune is the day's free wheel (a test may have put its own in).
+        HomeLocation.DailyWheelOpener ??= Minigames.Casino.DailyWheel.Open;
         HomeLocation.Install();
         // The canvas of the scene's own displays (the pump's combo bar), under the dialogs and help faces.
         var main = Canvas.Create(MainCanvasName, SceneScreens.CanvasSortOrder - 50);

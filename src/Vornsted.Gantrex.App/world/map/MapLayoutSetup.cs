@@ -12,7 +12,8 @@ namespace Vornsted.Gantrex.App.Locations;
 /// sea floor, then space: moon, asteroid, cave, Mars); the free places (casino, island, laboratory,
 /// forge, mine, tax office) sit near the region they belong to. Space is the band at the top, the sea
 /// the right side, snow and mountains the north. Positions are the badge centres, in canvas units of
-/// the 540 x 960 design from its top-left, below the top panel (which covers the first 150).
+/// the 540 x 960 design from its top-left, below the top panel (which covers the first 150) and left of
+/// its column of round buttons on the right (home, chests: x from 454), which no badge or price may hide under.
 /// </summary>
 public static class MapLayoutSetup
 {
@@ -32,9 +33,9 @@ public static class MapLayoutSetup
         new(LocationType.WAR, new(280, 470), "map_buy_WAR"),
         new(LocationType.UNDERWATER, new(462, 536), "map_buy_UNDERWATER"),
         new(LocationType.MOON, new(110, 238), "map_buy_MOON"),
-        new(LocationType.ASTEROID, new(268, 206), "map_buy_ASTEROID"),
+        new(LocationType.ASTEROID, new(252, 204), "map_buy_ASTEROID"),
         new(LocationType.CAVE, new(400, 372), "map_buy_CAVE"),
-        new(LocationType.MARS, new(442, 232), "map_buy_MARS"),
+        new(LocationType.MARS, new(388, 238), "map_buy_MARS"),
         new(LocationType.CASINO, new(392, 660), ""),
         new(LocationType.ISLAND, new(352, 792), ""),
         new(LocationType.LABORATORY, new(190, 388), ""),

@@ -23,6 +23,9 @@ public class MapLocation : Behaviour
     [NonCloned] private bool _listening;
     [NonCloned] private Routine? _routine;
 
+    /// <summary>The map's wheel of fortune, a spin for a sponsor break.</summary>
+    public Library.UI.Button? _wheelButton;
+
     public IReadOnlyList<LocationType> PendingNotices => _notShown;
     public bool NoticeRunning => _routine is { IsRunning: true };
 
@@ -48,7 +51,19 @@ public class MapLocation : Behaviour
         if (_faces is null || _faces.ActiveHelpsAmount == 0) ShowNotification();
     }
 
-    protected override void OnDisable() => StopListening();
+    protected override void OnEnable()
+    {
+        if (_wheelButton is not null) _wheelButton.OnClick += ShowWheel;
+    }
+
+    protected override void OnDisable()
+    {
+        if (_wheelButton is not null) _wheelButton.OnClick -= ShowWheel;
+        StopListening();
+    }
+
+    /// <summary>The wheel button: the map's wheel of fortune (after a sponsor break unless a paid spin is kept).</summary>
+    public void ShowWheel() => OilDialogsContainer.Find()?.ShowMapWheelDialog();
 
     /// <summary>Starts (again) the routine that shows the next notice.</summary>
     public void ShowNotification()

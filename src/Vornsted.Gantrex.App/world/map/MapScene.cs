@@ -42,7 +42,9 @@ public static class MapScene
         var canvas = Canvas.Create(MarkersCanvasName, MarkersCanvasOrder);
         foreach (var marker in MapLayoutSetup.Markers) BuildMarker(canvas.RectTransform, marker);
         BuildOverlay();
-        return new GameObject(nameof(MapLocation)).AddComponent<MapLocation>();
+        var location = new GameObject(nameof(MapLocation)).AddComponent<MapLocation>();
+        location._wheelButton = Minigames.Casino.MapWheelButton.Build(canvas.RectTransform);
+        return location;
     }
 
     private static MapMarker BuildMarker(RectTransform root, MapLayoutSetup.Marker layout)
@@ -52,6 +54,8 @@ public static class MapScene
             new Vector2(layout.Centre.X, -layout.Centre.Y), new Vector2(size, size));
         if (layout.Type == LocationType.DESERT) rt.GameObject.Tag = MapTags.DesertButton;
         if (layout.Type == LocationType.CASINO) rt.GameObject.Tag = MapTags.CasinoButton;
+        // A mine tool won on the map's wheel flies to the mine.
+        if (layout.Type == LocationType.MINE) rt.GameObject.Tag = Minigames.Casino.WheelTargets.Mine;
         var marker = rt.GameObject.AddComponent<MapMarker>();
         marker._locationType = layout.Type;
         marker._grayscaleMaterial = Grey;

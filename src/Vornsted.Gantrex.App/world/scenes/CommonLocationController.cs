@@ -157,7 +157,8 @@ public class CommonLocationController : Behaviour
                 MarkShown(TutorialType.HELP_23);
                 break;
             case LocationType.CASINO when !Shown(TutorialType.HELP_32):
-                Face(FaceType.NONE, "", withHand: true, handY: 30, handX: 55, handAction: () =>
+                // The hand rests on the cashier's booth.
+                Face(FaceType.NONE, "", withHand: true, handY: 30, handX: 55, handParent: GameObject.FindWithTag(Minigames.Casino.CasinoController.CashierTag), handAction: () =>
                 {
                     OpenBuyTokens();
                     MarkShown(TutorialType.HELP_32);

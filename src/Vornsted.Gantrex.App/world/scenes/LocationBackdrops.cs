@@ -28,6 +28,7 @@ public static class LocationBackdrops
             case LocationType.MAP: MapScene.BuildWorld(); return true;
             case LocationType.LABORATORY: LaboratoryScenery.Build(); return true;
             case LocationType.FORGE: ForgeScenery.Build(); return true;
+            case LocationType.CASINO: Minigames.Casino.CasinoHall.BuildWorld(); return true;
             default: return false;
         }
     }

@@ -23,6 +23,7 @@ public static class LocationContents
         {
             case LocationType.BANK: BankHall.BuildContent(); break;
             case LocationType.MAP: MapScene.BuildContent(); break;
+            case LocationType.CASINO: Minigames.Casino.CasinoHall.BuildContent(); break;
             default: InstallTank(location); break;
         }
     }

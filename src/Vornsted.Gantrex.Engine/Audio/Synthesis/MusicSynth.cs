@@ -72,16 +72,10 @@ public static class MusicSynth
             right[i] += dry * 0.8f + wetR;
         }
 
-        var data = new float[total * 2];
         float peak = 0f;
         for (int i = 0; i < total; i++) peak = MathF.Max(peak, MathF.Max(MathF.Abs(left[i]), MathF.Abs(right[i])));
         float k2 = peak > 0.85f ? 0.85f / peak : 1f;
-        for (int i = 0; i < total; i++)
-        {
-            data[2 * i] = left[i] * k2;
-            data[2 * i + 1] = right[i] * k2;
-        }
-        return new AudioClip(name, data, 2, Rate);
+        return AudioClip.FromChannels(name, left, right, k2, Rate);
     }
 
     private enum Wave { Sine, Triangle, SoftSquare }

@@ -10,8 +10,14 @@ namespace Vornsted.Gantrex.Engine.Backend.Raylib;
 /// </summary>
 public static class RaylibHost
 {
-    /// <summary>Runs the game until the window closes or the game quits; returns the process exit code.</summary>
-    public static int Run(HostOptions options, Action<World> registerScenes)
+    private const int StartupProfileFrames = 600;
+
+    /// <summary>
+    /// Runs the game until the window closes or the game quits; returns the process exit code.
+    /// <paramref name="warmUp"/>, when given, runs on a spare core while the window opens: what the first
+    /// frame will ask for that thread-safe caches can hold (the first scene's pictures, say).
+    /// </summary>
+    public static int Run(HostOptions options, Action<World> registerScenes, Action? warmUp = null)
     {
         // From here on, a terminate, interrupt or hang-up ends the game as closing the window does.
         using var signals = QuitSignals.Register();
@@ -33,11 +39,25 @@ public static class RaylibHost
             return 1;
         }
 
-        var world = World.Reset();
-        AppInfo.DataFolder = options.DataFolder;
-        if (options.Language is not null) AppInfo.SystemLanguage = options.Language;
-        Preferences.Store = new FilePreferenceStore(Path.Combine(options.DataFolder, "preferences.json"));
-        Clock.Current = new SystemClock();
+        StartupProfile.Start(options.DataFolder);
+        if (warmUp is not null) BackgroundWork.Start(warmUp, "warming up");
+        // The world is set up, the preferences read and the first scene built on a spare core while the
+        // window opens (a fifth of a second of the main thread waiting on the display): a build only makes
+        // objects, pictures and the save's services, and nothing else touches the world until it is done.
+        var firstScene = Task.Run(() =>
+        {
+            var built = World.Reset();
+            AppInfo.DataFolder = options.DataFolder;
+            if (options.Language is not null) AppInfo.SystemLanguage = options.Language;
+            Preferences.Store = new FilePreferenceStore(Path.Combine(options.DataFolder, "preferences.json"));
+            Clock.Current = new SystemClock();
+            EngineSystems.Install(built);
+            built.GetOrAddSystem<AudioSystem>(); // keeps the device fed (with silence when nothing plays)
+            Screen.SetSize(options.Width, options.Height);
+            registerScenes(built);
+            built.LoadNow(0);
+            return built;
+        });
 
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
@@ -45,30 +65,28 @@ public static class RaylibHost
         if (!RL.IsWindowReady())
         {
             Log.Error("[Host] could not open a window (is a display available?)");
+            firstScene.GetAwaiter().GetResult().Quit(); // the save opened meanwhile is closed as on any quit
             return 2;
         }
+        RL.SetExitKey(KeyboardKey.Null); // Escape is the game's back key
+        RL.SetWindowMinSize(180, 320);
+
+        var backend = new RaylibRenderBackend();
+        var audio = RaylibAudioOutput.Open();
+        var world = firstScene.GetAwaiter().GetResult();
+        world.SetService<IRenderBackend>(backend);
+        world.SetService<IAudioOutput>(audio);
         X11DisplayLoss.Watch(() =>
         {
             world.Quit();
             Preferences.Save();
         });
-        RL.SetExitKey(KeyboardKey.Null); // Escape is the game's back key
-        RL.SetWindowMinSize(180, 320);
         RL.SetTargetFPS(GameTime.TargetFrameRate);
         int appliedFps = GameTime.TargetFrameRate;
-
-        var backend = new RaylibRenderBackend();
-        var audio = RaylibAudioOutput.Open();
-        world.SetService<IRenderBackend>(backend);
-        world.SetService<IAudioOutput>(audio);
-        EngineSystems.Install(world);
-        world.GetOrAddSystem<AudioSystem>(); // keeps the device fed (with silence when nothing plays)
 
         var gestures = new DesktopGestures();
         var touches = new TouchSample[2];
         Screen.SetSize(RL.GetScreenWidth(), RL.GetScreenHeight());
-        registerScenes(world);
-        world.LoadNow(0);
 
         var window = new WindowEventGate();
         double played = 0;
@@ -111,6 +129,8 @@ public static class RaylibHost
             }
             RL.EndDrawing();
             if (GameTime.FrameCount == 1) Log.Info("[Host] first frame drawn");
+            // A start that never said it was over (a scene opened directly, a consent left open) records ten seconds.
+            if (GameTime.FrameCount == StartupProfileFrames) StartupProfile.Finish();
             if (screenshotTaken) break;
         }
 

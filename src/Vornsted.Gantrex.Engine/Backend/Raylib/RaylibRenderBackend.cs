@@ -36,23 +36,40 @@ public sealed class RaylibRenderBackend : IRenderBackend, IFontRenderBackend, ID
     private readonly Dictionary<string, FontAtlases> _fonts = new(StringComparer.Ordinal);
     private Shader _gray;
     private int _grayLoc = -1;
+    private bool _grayLoaded;
     private float _grayAmount;
     private byte[] _uploadBuffer = Array.Empty<byte>();
     private int _framesSinceSweep;
 
-    /// <summary>Glyph atlases of one font file at a few pixel sizes, with the metrics layout uses.</summary>
-    private sealed class FontAtlases(FontFace face, List<RaylibFontAtlas> atlases)
+    /// <summary>Glyph atlases of one font file at a few pixel sizes, each made when a text first needs it.</summary>
+    private sealed class FontAtlases(FontFace face, RaylibFontAtlas.FontFile file) : IDisposable
     {
         public readonly FontFace Face = face;
-        public readonly List<RaylibFontAtlas> Atlases = atlases;
+        private readonly RaylibFontAtlas?[] _atlases = new RaylibFontAtlas?[AtlasSizes.Length];
+
+        public RaylibFontAtlas For(float pixelHeight)
+        {
+            int i = 0;
+            while (i < AtlasSizes.Length - 1 && AtlasSizes[i] < pixelHeight * 0.95f) i++;
+            return _atlases[i] ??= new RaylibFontAtlas(file, Face, AtlasSizes[i]);
+        }
+
+        public void Dispose()
+        {
+            foreach (var a in _atlases) a?.Dispose();
+            file.Dispose();
+        }
     }
 
-    public RaylibRenderBackend()
+    // The grayscale shader is compiled when a grayed-out picture is first drawn, not before the first frame.
+    private bool EnsureGrayShader()
     {
-        Fonts(Typeface.Default); // the regular face is baked up front; others on first use
+        if (_grayLoaded) return _grayLoc >= 0;
+        _grayLoaded = true;
         unsafe { _gray = RL.LoadShaderFromMemory((sbyte*)null, GrayscaleShaderBytes()); }
         if (RL.IsShaderValid(_gray)) _grayLoc = RL.GetShaderLocation(_gray, "grayAmount");
         else Log.Warning("[Render] the grayscale shader did not compile; grayed-out pictures draw in colour");
+        return _grayLoc >= 0;
     }
 
     private static unsafe sbyte* GrayscaleShaderBytes()
@@ -129,7 +146,8 @@ public sealed class RaylibRenderBackend : IRenderBackend, IFontRenderBackend, ID
         if (string.IsNullOrEmpty(text) || size <= 0 || color.A == 0) return;
         var set = Fonts(font);
         var face = set.Face;
-        var atlas = PickAtlas(set, face.LineBoxHeight(size));
+        var atlas = set.For(face.LineBoxHeight(size));
+        atlas.Prepare(text);
         float k = face.LineBoxHeight(size) / atlas.PixelHeight;
         var texSize = atlas.TextureSize;
         float rad = -rotationDegrees * MathF.PI / 180f;
@@ -174,17 +192,10 @@ public sealed class RaylibRenderBackend : IRenderBackend, IFontRenderBackend, ID
         }
         else
         {
-            var codepoints = FontCodepoints.For(font.Face);
-            set = new FontAtlases(font.Face, AtlasSizes.Select(px => new RaylibFontAtlas(file, px, codepoints)).ToList());
+            set = new FontAtlases(font.Face, new RaylibFontAtlas.FontFile(File.ReadAllBytes(file)));
         }
         _fonts[font.Path] = set;
         return set;
-    }
-
-    private static RaylibFontAtlas PickAtlas(FontAtlases set, float pixelHeight)
-    {
-        foreach (var a in set.Atlases) if (a.PixelHeight >= pixelHeight * 0.95f) return a;
-        return set.Atlases[^1];
     }
 
     public void PushClip(RectF screenRect)
@@ -214,7 +225,7 @@ public sealed class RaylibRenderBackend : IRenderBackend, IFontRenderBackend, ID
     public void SetGrayscale(float amount)
     {
         amount = Math.Clamp(amount, 0f, 1f);
-        if (amount == _grayAmount || _grayLoc < 0) { _grayAmount = amount; return; }
+        if (amount == _grayAmount || (amount > 0f && !EnsureGrayShader()) || _grayLoc < 0) { _grayAmount = amount; return; }
         Rlgl.DrawRenderBatchActive();
         if (amount <= 0f) RL.EndShaderMode();
         else
@@ -234,20 +245,10 @@ public sealed class RaylibRenderBackend : IRenderBackend, IFontRenderBackend, ID
             if (h.Smooth != texture.Smooth || h.Repeat != texture.Repeat) ApplySampling(h, texture);
             return h;
         }
-        int n = texture.Width * texture.Height * 4;
-        if (_uploadBuffer.Length < n) _uploadBuffer = new byte[n];
-        var src = texture.Pixels;
-        var dst = _uploadBuffer;
-        for (int i = 0, o = 0; i < src.Length; i++, o += 4)
-        {
-            var p = src[i];
-            int a = p.A;
-            dst[o] = (byte)((p.R * a + 127) / 255);
-            dst[o + 1] = (byte)((p.G * a + 127) / 255);
-            dst[o + 2] = (byte)((p.B * a + 127) / 255);
-            dst[o + 3] = p.A;
-        }
-        fixed (byte* data = dst)
+        // A picture drawn in place needs no smaller levels; the GPU makes none.
+        bool smooth = texture.Smooth;
+        int levels = MipChain.Build(texture.Pixels, texture.Width, texture.Height, smooth && texture.BackendHandle is null, ref _uploadBuffer);
+        fixed (byte* data = _uploadBuffer)
         {
             if (texture.BackendHandle is RaylibTextureHandle old)
             {
@@ -259,7 +260,7 @@ public sealed class RaylibRenderBackend : IRenderBackend, IFontRenderBackend, ID
             }
             var image = new Raylib_cs.Image
             {
-                Data = data, Width = texture.Width, Height = texture.Height, Mipmaps = 1,
+                Data = data, Width = texture.Width, Height = texture.Height, Mipmaps = levels,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             var gpu = RL.LoadTextureFromImage(image);
@@ -312,10 +313,10 @@ public sealed class RaylibRenderBackend : IRenderBackend, IFontRenderBackend, ID
 
     public void Dispose()
     {
-        foreach (var a in _fonts.Values.SelectMany(f => f.Atlases).Distinct()) a.Dispose();
+        foreach (var set in _fonts.Values.Distinct()) set.Dispose();
         _fonts.Clear();
         foreach (var (_, gpu) in _uploaded) RL.UnloadTexture(gpu);
         _uploaded.Clear();
-        if (RL.IsShaderValid(_gray)) RL.UnloadShader(_gray);
+        if (_grayLoaded && RL.IsShaderValid(_gray)) RL.UnloadShader(_gray);
     }
 }

@@ -53,14 +53,26 @@ internal sealed class PendingWrites
         foreach (var c in commands) Add(c);
     }
 
-    /// <summary>Everything waiting, in order, leaving the queue empty.</summary>
-    public List<SqliteDataContainer.Command> TakeAll()
+    /// <summary>Adds everything waiting here to <paramref name="target"/>, in order, and empties this queue.</summary>
+    public void MoveTo(PendingWrites target)
     {
-        var all = ToList();
+        foreach (var c in _items) if (c is not null) target.Add(c);
+        Clear();
+    }
+
+    public void Clear()
+    {
         _items.Clear();
         _rowSlots.Clear();
         _emptySlots.Clear();
         _count = 0;
+    }
+
+    /// <summary>Everything waiting, in order, leaving the queue empty.</summary>
+    public List<SqliteDataContainer.Command> TakeAll()
+    {
+        var all = ToList();
+        Clear();
         return all;
     }
 

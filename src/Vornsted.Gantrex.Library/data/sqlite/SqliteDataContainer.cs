@@ -48,6 +48,7 @@ public class SqliteDataContainer : IDataContainer
     private SqliteConnection? _connection;             // under the batch lock once the writer runs
     private Dictionary<Type, List<object>>? _loaded;   // the rows read at start, handed out once
     private PendingWrites? _group;                     // main thread: the changes of an open group
+    private PendingWrites? _spareGroup;                // main thread: an emptied group kept for the next (groups are opened every second)
     private int _groupDepth;
     private int _queueCount;   // read without the lock for the emptiness tests
     private int _writing;      // 1 while the writer thread holds a batch taken from the queue
@@ -190,7 +191,9 @@ public class SqliteDataContainer : IDataContainer
     /// </summary>
     public void BeginGroup()
     {
-        if (_groupDepth++ == 0) _group = new PendingWrites();
+        if (_groupDepth++ != 0) return;
+        _group = _spareGroup ?? new PendingWrites();
+        _spareGroup = null;
     }
 
     public void EndGroup()
@@ -204,11 +207,15 @@ public class SqliteDataContainer : IDataContainer
             if (IsDestroying && _closed)
             {
                 Log.Warning($"[Save] {group.Count} changes made after the store closed were not written");
-                return;
+                group.Clear();
             }
-            _queue.AddRange(group.TakeAll());
-            Volatile.Write(ref _queueCount, _queue.Count);
+            else
+            {
+                group.MoveTo(_queue);
+                Volatile.Write(ref _queueCount, _queue.Count);
+            }
         }
+        _spareGroup = group;
     }
 
     public virtual void OnDestroy()

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Linq.Expressions;
 using System.Reflection;
 
 namespace Vornsted.Gantrex.Library.Data;
@@ -19,22 +18,34 @@ public sealed class TableMapping
             Property = property;
             Name = property.Name;
             SqlType = SqlTypeOf(property.PropertyType);
-            var record = Expression.Parameter(typeof(object), "record");
-            Get = Expression.Lambda<Func<object, object?>>(
-                Expression.Convert(Expression.Property(Expression.Convert(record, property.DeclaringType!), property), typeof(object)),
-                record).Compile();
-            var value = Expression.Parameter(typeof(object), "value");
-            Set = Expression.Lambda<Action<object, object?>>(
-                Expression.Assign(Expression.Property(Expression.Convert(record, property.DeclaringType!), property), Expression.Convert(value, property.PropertyType)),
-                record, value).Compile();
+            // Typed delegates over the accessors: as fast as compiled expressions, without paying for the
+            // expression compiler (a noticeable part of opening the save at start-up).
+            var types = new[] { property.DeclaringType!, property.PropertyType };
+            Get = (Func<object, object?>)GetterOf.MakeGenericMethod(types).Invoke(null, new object[] { property.GetGetMethod()! })!;
+            Set = (Action<object, object?>)SetterOf.MakeGenericMethod(types).Invoke(null, new object[] { property.GetSetMethod()! })!;
         }
 
-        /// <summary>Writes the property of a record (compiled once; loading and cloud reads run it for every row).</summary>
+        private static readonly MethodInfo GetterOf = typeof(Column).GetMethod(nameof(Getter), BindingFlags.NonPublic | BindingFlags.Static)!;
+        private static readonly MethodInfo SetterOf = typeof(Column).GetMethod(nameof(Setter), BindingFlags.NonPublic | BindingFlags.Static)!;
+
+        private static Func<object, object?> Getter<TRecord, TValue>(MethodInfo get)
+        {
+            var read = get.CreateDelegate<Func<TRecord, TValue>>();
+            return record => read((TRecord)record);
+        }
+
+        private static Action<object, object?> Setter<TRecord, TValue>(MethodInfo set)
+        {
+            var write = set.CreateDelegate<Action<TRecord, TValue>>();
+            return (record, value) => write((TRecord)record, (TValue)value!);
+        }
+
+        /// <summary>Writes the property of a record (made once; loading and cloud reads run it for every row).</summary>
         public Action<object, object?> Set { get; }
 
         public PropertyInfo Property { get; }
 
-        /// <summary>Reads the property of a record (compiled once; saving runs on every change).</summary>
+        /// <summary>Reads the property of a record (made once; saving runs on every change).</summary>
         public Func<object, object?> Get { get; }
         public string Name { get; }
         public string SqlType { get; }
@@ -56,7 +67,8 @@ public sealed class TableMapping
         KeyIndex = Array.IndexOf(Columns, Key);
         KeyIsInt = Key.Property.PropertyType == typeof(int);
         ColumnsByName = Columns.ToDictionary(c => c.Name, StringComparer.OrdinalIgnoreCase);
-        New = Expression.Lambda<Func<object>>(Expression.Convert(Expression.New(type), typeof(object))).Compile();
+        var constructor = type.GetConstructor(Type.EmptyTypes) ?? throw new InvalidOperationException($"{type.Name} has no constructor without parameters.");
+        New = () => constructor.Invoke(null);
 
         string table = Quote(TableName);
         string columnList = string.Join(", ", Columns.Select(c => c.QuotedName));

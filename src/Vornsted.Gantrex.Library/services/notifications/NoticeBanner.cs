@@ -32,10 +32,12 @@ public sealed class NoticeBanner : Behaviour
     private float HiddenY => CardSize.Y + 40;
     private float ShownY => -TopMargin - CardSize.Y / 2;
 
-    /// <summary>Builds the banner on its own canvas in the current scene and starts it sliding in.</summary>
+    /// <summary>Builds the banner on its own canvas, kept across scene loads, and starts it sliding in.</summary>
     public static NoticeBanner Show(KeptNotice notice)
     {
         var canvas = Canvas.Create("Notice", CanvasSortOrder);
+        // It stays up while the start-up screen hands over to home (or any scene to the next), then goes by itself.
+        Persist(canvas.GameObject);
         var banner = canvas.GameObject.AddComponent<NoticeBanner>();
         banner.Build(canvas.RectTransform, notice);
         return banner;

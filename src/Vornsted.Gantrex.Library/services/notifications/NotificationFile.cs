@@ -16,11 +16,12 @@ public sealed class NotificationFile
     public List<NotificationChannel> Channels { get; set; } = new();
     public List<KeptNotice> Notices { get; set; } = new();
 
-    private static readonly JsonSerializerOptions Json = new()
+    internal static readonly JsonSerializerOptions Json = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         WriteIndented = true,
         Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase) },
+        TypeInfoResolver = NotificationJsonContext.Default,
     };
 
     /// <summary>The kept file; an empty one when there is none or it cannot be read (logged).</summary>

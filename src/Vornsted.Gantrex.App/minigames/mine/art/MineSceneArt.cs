@@ -222,17 +222,18 @@ public static class MineSceneArt
         return u.ToSprite("mine_factory_" + tool, 0, 0);
     });
 
-    /// <summary>The tool panel's board: planks with iron corners, 6.8 by 0.95 units; pivot in the middle.</summary>
+    /// <summary>The tool panel's board: planks with iron corners, 0.95 units high between the layout's edges; pivot at x 0.</summary>
     public static Sprite Board => BakedSprites.Get("mine_board", () =>
     {
-        var u = new UnitCanvas(-3.45f, -0.5f, 3.45f, 0.5f, 6);
-        var board = u.Box(-3.4f, -0.46f, 3.4f, 0.46f, 0.14f);
+        const float l = MineLayout.BoardLeft, r = MineLayout.BoardRight;
+        var u = new UnitCanvas(l, -0.5f, r, 0.5f, 6);
+        var board = u.Box(l + 0.05f, -0.46f, r - 0.05f, 0.46f, 0.14f);
         u.Shadow(board, 0, -0.04f, 7f, new Color(0, 0, 0, 130));
         u.Fill(board, u.Vertical(0.46f, -0.46f, (0f, Palette.Shade(Wood, 0.2f)), (1f, Palette.Shade(Wood, -0.3f))));
-        u.Fill(u.Box(-3.3f, -0.02f, 3.3f, 0.0f), WoodDark, 0.5f);
+        u.Fill(u.Box(l + 0.15f, -0.02f, r - 0.15f, 0.0f), WoodDark, 0.5f);
         u.Canvas.Noise(0.12f, 4f, 161);
         u.Outline(board, 3f, WoodDark);
-        foreach (var x in new[] { -3.2f, 3.2f })
+        foreach (var x in new[] { l + 0.25f, r - 0.25f })
             foreach (var y in new[] { -0.3f, 0.3f })
                 u.Fill(u.Circle(x, y, 0.045f), Palette.Shade(MineFrameArt.Iron, 0.3f));
         return u.ToSprite("mine_board", 0, 0);

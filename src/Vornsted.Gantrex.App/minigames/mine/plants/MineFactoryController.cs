@@ -86,19 +86,27 @@ public class MineFactoryController : Behaviour
         if (PurchaseUtils.CheckMoneyAndShowDialogIfNeed(_price, Start, null)) Start();
     }
 
+    // The payment and the start reach the save together: never the money without the batch.
     private void Start()
     {
-        PlayerState.AppendMoneyCount(-_price, "MADE_" + _mineGameToolType, 0);
-        MineUtils.StartPlantProduction(_mineGameToolType);
+        Library.App.Context.DataHelper.RunBatch(() =>
+        {
+            PlayerState.AppendMoneyCount(-_price, "MADE_" + _mineGameToolType, 0);
+            MineUtils.StartPlantProduction(_mineGameToolType);
+        });
         CheckTimer();
     }
 
     /// <summary>The collect button: the batch goes to the stock now; the tools then fly to their counter.</summary>
     public void GetTool()
     {
-        // Credited at the tap: leaving the scene or quitting during the flight loses nothing.
-        MineTools.Append(_mineGameToolType, _toolsMadeCount, 0);
-        MineUtils.ClearPlantProduction(_mineGameToolType);
+        // Credited at the tap, with the plant idle again in the same write: leaving the scene or quitting
+        // during the flight loses nothing, and no crash leaves the batch to collect a second time.
+        Library.App.Context.DataHelper.RunBatch(() =>
+        {
+            MineTools.Append(_mineGameToolType, _toolsMadeCount, 0);
+            MineUtils.ClearPlantProduction(_mineGameToolType);
+        });
         MovePrize();
         CheckTimer();
     }

@@ -21,11 +21,16 @@ public static class MineLayout
     // ---- the location ----------------------------------------------------------------------------
 
     // The tool panel's board under the top panel, its three counts and where collected tools fly.
-    public const float BoardY = 3.8f;
-    public static readonly float[] PanelX = { -2.2f, 0.1f, 2.4f };
-    public const float PanelIconDx = -0.55f;
-    public const float PanelCountDx = 0.25f;
-    public const float PanelPlusDx = 0.95f;
+    // It keeps left of the panel's right-hand column of round buttons (the chests button reaches
+    // down beside it, and the map button's caption from x 2.2) and below the home and map captions, as the
+    // other locations' boards do.
+    public const float BoardY = 3.55f;
+    public const float BoardLeft = -3.45f;
+    public const float BoardRight = 2.2f;
+    public static readonly float[] PanelX = { -2.5f, -0.72f, 1.06f };
+    public const float PanelIconDx = -0.5f;
+    public const float PanelCountDx = 0.22f;
+    public const float PanelPlusDx = 0.85f;
 
     // The pit head: headframe over the shaft house, the portal with its rails and cart, the storage shed.
     public static readonly (float X, float Y) Headframe = (1.35f, 0.2f);

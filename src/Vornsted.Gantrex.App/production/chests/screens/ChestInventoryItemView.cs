@@ -36,7 +36,7 @@ public sealed class ChestInventoryItemView : Behaviour
 
     public ChestType Type => _type;
     public long Count => _count;
-    /// <summary>True while the row's button leads nowhere (a diamond row with none held before the game has a shop).</summary>
+    /// <summary>True while the row's button leads nowhere (a diamond row with none held where the game has no shop).</summary>
     public bool ButtonGreyed => _openButton is { Interactable: false };
 
     protected override void OnEnable() => (_counts ??= new BusSubscription(Draw, ChestUtils.CHEST_COUNT_CHANGED)).On();
@@ -81,7 +81,7 @@ public sealed class ChestInventoryItemView : Behaviour
         if (has) return;
         if (_openButtonImage is not null) _openButtonImage.Sprite = _buySprite;
         _openButtonLabel?.SetTerm(TermKeys.ChestBuy);
-        // Until the game has a shop the buy look leads nowhere, and says so.
+        // Where the game has no shop (the restricted regional mode) the buy look leads nowhere, and says so.
         if (!OilDialogsContainer.HasPremShop && _openButton is not null)
         {
             _openButton.Interactable = false;

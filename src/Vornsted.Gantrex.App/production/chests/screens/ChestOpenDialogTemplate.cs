@@ -25,6 +25,8 @@ public static class ChestOpenDialogTemplate
         var look = DialogLook.Current;
         var (dialog, panel) = DialogTemplates.BuildDialogFrame<ChestOpenDialog>(nameof(ChestOpenDialog), PanelSize);
         dialog._title = DialogTemplates.AddTitleBand(panel);
+        // "Серебряный сундук" would reach the close button at the band's full size.
+        LabUi.FitLabel(dialog._title.GetComponent<Text>()!);
         dialog._headerImage = dialog._title.Transform.Parent!.GetComponent<Image>();
         dialog._closeButton = DialogTemplates.AddCloseButton(panel);
         float bottomY = 26 + look.ButtonSize.Y / 2;
@@ -54,13 +56,14 @@ public static class ChestOpenDialogTemplate
         timeRt.OffsetMin = new Vector2(70, 0);
         var time = ScreenUi.Label(timeRt, "", 48, Palette.Shade(Palette.Ink, 0.05f), TextAnchor.MiddleLeft, bold: true);
         time.Wrap = HorizontalWrap.Overflow;
+        LabUi.FitLabel(time);
         time.GameObject.AddComponent<LocalizedText>();
         dialog._countdown = time.GameObject.AddComponent<CountdownTimer>();
         Hint(notReady, TermKeys.ChestVideoHint);
         dialog._videoButton = DialogRows.PlaceBottom(DialogRows.Video(notReady, "Video", "", new Vector2(230, look.ButtonSize.Y)), 0, bottomY);
         var videoCaption = dialog._videoButton.Transform.Find("Caption")!.GameObject;
         videoCaption.AddComponent<TermLabel>()._term = TermKeys.ChestSpeedUp;
-        FitLabel(videoCaption.GetComponent<Text>()!);
+        LabUi.FitLabel(videoCaption.GetComponent<Text>()!);
 
         var ready = ScreenUi.Stretched("Ready", info);
         dialog._readyObjects = ready.GameObject;
@@ -93,15 +96,8 @@ public static class ChestOpenDialogTemplate
     // A longer word in another language shrinks to the button instead of running over it.
     private static Button Fit(Button button)
     {
-        if (button.GetComponentInChildren<Text>(true) is { } label) FitLabel(label);
+        if (button.GetComponentInChildren<Text>(true) is { } label) LabUi.FitLabel(label);
         return button;
-    }
-
-    private static void FitLabel(Text label)
-    {
-        label.BestFit = true;
-        label.MaxSize = label.FontSize;
-        label.MinSize = 14;
     }
 
     private static Image Glow(RectTransform parent, float centreFromTop, float size)

@@ -289,7 +289,9 @@ public static class ChestsDialogTemplate
         if (vip)
         {
             var badge = ScreenUi.Anchored(ScreenUi.Rect("Vip", (RectTransform)item.Transform), new Vector2(0, 1), new Vector2(0.5f, 0.5f), new Vector2(42, -12), new Vector2(64, 28));
-            ScreenUi.Image(badge, Library.UI.UiArt.PanelSprite(HudLook.Badge), ImageType.Sliced).RaycastTarget = false;
+            ScreenUi.Image(badge, Library.UI.UiArt.PanelSprite(HudLook.Badge), ImageType.Sliced);
+            // A tap tells what the VIP slot is.
+            badge.GameObject.AddComponent<VipSlotBadge>();
             var text = ScreenUi.Label(ScreenUi.Stretched("Text", badge), "", 18, Color.White, bold: true);
             text.Outline = true;
             text.OutlineColor = HudLook.BadgeOutline;

@@ -48,6 +48,7 @@ public static class ItemDialogTemplate
         var newView = DialogTemplates.Place(panel, "NewItem", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, bottom), new Vector2(420, 90));
         dialog._newItemView = newView.GameObject.AddComponent<NewItemView>();
         dialog._newItemView._acceptButton = Centered(DialogTemplates.AddTextButton(newView, "Accept", ButtonStyle.Green, TermKeys.ItemDialogPutInPlace, new Vector2(260, 80)));
+        LabUi.FitLabel(dialog._newItemView._acceptButton.GetComponentInChildren<Text>(true)!);
 
         var existing = DialogTemplates.Place(panel, "ExistingItem", new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0, bottom + 40), new Vector2(420, 170));
         dialog._existingItemView = existing.GameObject.AddComponent<ExistingItemView>();

@@ -40,6 +40,8 @@ public class CollectOilDialog : Dialog
     public Button? _x2Btn;
     public Button? _x3Btn;
     public CollectOilIconsSetup _setup = CollectOilIconsSetup.Default;
+    /// <summary>The line that tells what the videos do; gone once no video is offered.</summary>
+    public GameObject? _videoHint;
 
     [NonCloned] private PositiveHandler? _onApply;
     private long _oilAmount;
@@ -75,6 +77,7 @@ public class CollectOilDialog : Dialog
         _okBtn?.GameObject.SetActive(false);
         _x2Btn?.GameObject.SetActive(true);
         _x3Btn?.GameObject.SetActive(false);
+        _videoHint?.SetActive(true);
         _x2Applyed?.SetActive(false);
         _x3Applyed?.SetActive(false);
         _bonusCounter?.GameObject.SetActive(false);
@@ -108,6 +111,7 @@ public class CollectOilDialog : Dialog
         _x2Btn?.GameObject.SetActive(false);
         _x3Btn?.GameObject.SetActive(_multiplier == 1);
         if (_multiplier == 2) _okBtn?.GameObject.SetActive(true);
+        _videoHint?.SetActive(_multiplier < MaxMultiplier);
         _x2Applyed?.SetActive(_multiplier == 1);
         _x3Applyed?.SetActive(_multiplier == 2);
         if (_bonusCounter is not null)
@@ -192,6 +196,7 @@ public class CollectOilDialog : Dialog
         hintText.MinSize = 14;
         hintText.MaxSize = 21;
         hintText.GameObject.AddComponent<TermLabel>()._term = TermKeys.CollectOilVideoHint;
+        dialog._videoHint = hint.GameObject;
 
         float bottomY = 26 + look.ButtonSize.Y / 2;
         var size = new Vector2(190, look.ButtonSize.Y);

@@ -41,6 +41,15 @@ public static class LabUi
         return text;
     }
 
+    /// <summary>A one-line label that keeps its size while it fits and shrinks when a longer word (Russian) would spill out.</summary>
+    public static Text FitLabel(Text label, float minSize = 14)
+    {
+        label.BestFit = true;
+        label.MaxSize = label.FontSize;
+        label.MinSize = Math.Min(minSize, label.FontSize);
+        return label;
+    }
+
     /// <summary>A label set by term.</summary>
     public static TermLabel TermText(RectTransform parent, string name, string term, float size, Color color, bool bold, TextAnchor alignment, Vector4 inset = default)
     {

@@ -17,7 +17,7 @@ public class NoDiamondsDialog : Dialog
     public void Setup(NoMoneyDialog.OnPositiveClicked? onPositive)
     {
         _onPositive = onPositive;
-        _message?.SetTerm(OilDialogsContainer.PremShopOpener is null ? TermKeys.NoDiamondsMessageNoShop : TermKeys.NoDiamondsMessage);
+        _message?.SetTerm(!OilDialogsContainer.HasPremShop ? TermKeys.NoDiamondsMessageNoShop : TermKeys.NoDiamondsMessage);
     }
 
     public bool HasContinuation => _onPositive is not null;

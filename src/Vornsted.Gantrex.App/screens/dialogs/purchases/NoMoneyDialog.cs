@@ -68,7 +68,7 @@ public class NoMoneyDialog : Dialog
     {
         _okBtn?.GameObject.SetActive(enoughDiamonds);
         _premShopBtn?.GameObject.SetActive(!enoughDiamonds);
-        _premShopLabel?.SetTerm(OilDialogsContainer.PremShopOpener is null ? Library.Text.TermKeys.DialogNeutral : TermKeys.ShortfallShop);
+        _premShopLabel?.SetTerm(!OilDialogsContainer.HasPremShop ? Library.Text.TermKeys.DialogNeutral : TermKeys.ShortfallShop);
         if (enoughDiamonds)
         {
             if (_diamondsAmount is not null)

@@ -40,11 +40,16 @@ public sealed class CityController : Behaviour
 
     protected override void OnCreate()
     {
-        _detailsIncome?.SetCustomFormatter(LocaleKeys.CityIncomePerHour, v => TextUtils.FormatShort(Math.Floor(v)));
-        _rubiesIncome?.SetCustomFormatter(LocaleKeys.CityIncomePerDay, v => TextUtils.FormatShort(Math.Floor(v)));
-        _detailsAmount?.SetCustomFormatter(TextUtils.FormatLong);
-        _rubiesAmount?.SetCustomFormatter(TextUtils.FormatLong);
+        _detailsIncome?.SetCustomFormatter(LocaleKeys.CityIncomePerHour, WholeShort);
+        _rubiesIncome?.SetCustomFormatter(LocaleKeys.CityIncomePerDay, WholeShort);
+        _detailsAmount?.SetCustomFormatter(Long);
+        _rubiesAmount?.SetCustomFormatter(Long);
     }
+
+    private static int WholeShort(double value, Span<char> destination)
+        => TextUtils.TryFormatShort(Math.Floor(value), destination, out int written) ? written : -1;
+
+    private static int Long(double value, Span<char> destination) => TextUtils.TryFormatLong(value, destination, out int written) ? written : -1;
 
     protected override void OnFirstFrame()
     {

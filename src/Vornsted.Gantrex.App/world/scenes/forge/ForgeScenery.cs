@@ -113,7 +113,10 @@ public static class ForgeScenery
         createRt.AnchorMin = createRt.AnchorMax = new Vector2(0.5f, 0);
         createRt.AnchoredPosition = new Vector2(0, 96);
         LabUi.Icon(createRt, "Hammer", Resources.LoadSprite("hammer"), new Vector2(0, 0.5f), new Vector2(34, 4), 48);
-        ((RectTransform)createRt.Find("Label")!).OffsetMin = new Vector2(56, 10);
+        var createLabel = (RectTransform)createRt.Find("Label")!;
+        createLabel.OffsetMin = new Vector2(56, 10);
+        // Beside the hammer, never over it: a longer word (Russian) shrinks to the room there is.
+        LabUi.FitLabel(createLabel.GetComponent<Text>()!);
         controller._createButton = create;
 
         var plate = ScreenUi.Anchored(ScreenUi.Rect("Countdown", root), new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -214), new Vector2(250, 70));
