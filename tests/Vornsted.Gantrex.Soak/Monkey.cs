@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vornsted.Gantrex.App.Locations;
+using Vornsted.Gantrex.App.Minigames.Casino;
 using Vornsted.Gantrex.App.Production;
 using Vornsted.Gantrex.App.Screens;
 using Vornsted.Gantrex.Engine;
@@ -15,6 +16,8 @@ namespace Vornsted.Gantrex.Soak;
 /// game: pauses and resumes it, takes its focus, minimises it for hours, moves its clock by hours
 /// forward or up to a day back, and closes and opens it. Rewarded videos pay, are unavailable or are
 /// closed at once as the sponsor break's mode says; one on screen is waited out, closed or backed out of.
+/// It also goes straight for the screens a player opens on purpose: the top panel's shop, settings,
+/// statistics, chests and VIP, and the casino with its games.
 /// </summary>
 internal sealed class Monkey
 {
@@ -32,7 +35,7 @@ internal sealed class Monkey
     private static readonly (string Kind, double Weight)[] Kinds =
     {
         ("tap", 30), ("tap-anywhere", 8), ("hold", 3), ("drag", 9), ("strokes", 8), ("two-fingers", 3), ("wheel", 4),
-        ("key", 6), ("shake", 2), ("wait", 9), ("travel", 6), ("videos", 2), ("pause", 1.5), ("focus", 1),
+        ("key", 6), ("shake", 2), ("wait", 9), ("travel", 6), ("screen", 4), ("videos", 2), ("pause", 1.5), ("focus", 1),
         ("minimise", 0.6), ("clock", 0.6), ("restart", 0.25),
     };
 
@@ -84,6 +87,7 @@ internal sealed class Monkey
                     return seconds.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture);
                 }
             case "travel": return Travel();
+            case "screen": return OpenScreen();
             case "videos":
                 {
                     var mode = (VideoMode)_rng.Next(3);
@@ -257,6 +261,43 @@ internal sealed class Monkey
         if (!OnScreen.Reachable(button.GameObject, out var point)) return "panel covered";
         Host.Tap(point);
         return button.GameObject.Name;
+    }
+
+    // A screen opened on purpose: in the casino one of its games or the token exchange; elsewhere a top-panel
+    // screen, or the way to the casino (its marker on the map, the map from anywhere else).
+    private string OpenScreen()
+    {
+        string casino = LocationsContainer.Get(LocationType.CASINO).SceneName;
+        if (Scenes.ActiveName == casino && EngineObject.FindObjectOfType<CasinoController>() is { } hall && _rng.Next(4) > 0)
+        {
+            var zones = new List<GameObject>();
+            foreach (var list in new[] { hall._rouletteButtons, hall._slotsButtons, hall._bugsButtons, hall._wheelButtons, hall._buyTokensButtons })
+                zones.AddRange(list.Where(z => z.IsActiveAndEnabled).Select(z => z.GameObject));
+            if (hall._additionalBuyTokensButton is { IsActiveAndEnabled: true } more) zones.Add(more.GameObject);
+            return zones.Count == 0 ? "no casino games" : TapIfReachable(zones[_rng.Next(zones.Count)]);
+        }
+        if (_rng.Next(3) == 0)
+        {
+            if (Scenes.ActiveName == LocationsContainer.Get(LocationType.MAP).SceneName)
+            {
+                var marker = EngineObject.FindObjectsOfType<MapMarker>().FirstOrDefault(m => m._locationType == LocationType.CASINO && m.IsActiveAndEnabled);
+                return marker is null ? "no casino marker" : TapIfReachable(marker.GameObject);
+            }
+            var map = EngineObject.FindObjectOfType<CommonTopPanelController>()?._mapButton;
+            return map is { IsActiveAndEnabled: true } ? TapIfReachable(map.GameObject) : "no panel";
+        }
+        var panel = EngineObject.FindObjectOfType<CommonTopPanelController>();
+        if (panel is null) return "no panel";
+        var buttons = new[] { panel._premShopButton, panel._settingsDialog, panel._statsButton, panel._chestsDialog, panel._vipButton }
+            .Where(b => b is { IsActiveAndEnabled: true }).ToList();
+        return buttons.Count == 0 ? "no screen buttons" : TapIfReachable(buttons[_rng.Next(buttons.Count)]!.GameObject);
+    }
+
+    private string TapIfReachable(GameObject go)
+    {
+        if (!OnScreen.Reachable(go, out var at)) return "covered " + go.Name;
+        Host.Tap(Jitter(at));
+        return go.Name;
     }
 
     // A sponsor break on screen: sat through (it pays), closed, backed out of, or tapped at.

@@ -1,5 +1,7 @@
 using System.Globalization;
 using Vornsted.Gantrex.App.Demo;
+using Vornsted.Gantrex.App.Minigames.Casino;
+using Vornsted.Gantrex.App.Production;
 using Vornsted.Gantrex.Engine;
 using Vornsted.Gantrex.Library.App;
 
@@ -83,6 +85,9 @@ public sealed class SoakRun
             {
                 Game.Host.Step();
                 LatePreset.Apply();
+                // A grown player holds casino tokens (won from chests and the wheel): the casino's games open.
+                CasinoUtils.AppendTokensAmount(60, TokenType.Silver);
+                CasinoUtils.AppendTokensAmount(15, TokenType.Gold);
             }
             var monkey = new Monkey(seed, this);
             double end = _played + seconds;

@@ -8,6 +8,7 @@ namespace Vornsted.Gantrex.Bench.Standalone;
 /// The random soak: MINUTES of game time played by random input over every scene from seed SEED, half
 /// on a fresh save and half on the grown one unless told (fresh, late). A line a game minute while it
 /// runs, then each violation on a line of its own, then "soak: M minutes, E events, S scenes, C checks, V violations".
+/// SOAK_TRACE=FILE also writes every event to FILE.
 /// </summary>
 public static class SoakBench
 {
@@ -27,7 +28,9 @@ public static class SoakBench
             return 64;
         }
         var watch = Stopwatch.StartNew();
-        var report = SoakRun.Run(new SoakSettings(minutes, seed, start) { Progress = Console.Out });
+        // SOAK_TRACE=FILE writes every event (game second, scene, kind, where) to FILE, to follow a violation back.
+        using var trace = Environment.GetEnvironmentVariable("SOAK_TRACE") is { Length: > 0 } path ? new StreamWriter(path) : null;
+        var report = SoakRun.Run(new SoakSettings(minutes, seed, start) { Progress = Console.Out, Trace = trace });
         Console.WriteLine(string.Format(inv, "{0:0} s of wall time, {1} restarts, scenes: {2}", watch.Elapsed.TotalSeconds, report.Restarts,
             string.Join(" ", report.ScenesSeen.Order(StringComparer.Ordinal))));
         Console.WriteLine("events: " + string.Join(", ", report.EventKinds.Select(k => $"{k.Key} {k.Value}")));
