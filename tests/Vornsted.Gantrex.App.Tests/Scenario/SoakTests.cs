@@ -29,11 +29,14 @@ public sealed class SoakTests
         Assert.InRange(report.Minutes, 10, 10.5);
         // It played: many events of every common kind, past the start-up into the game's scenes, and closed and opened the game.
         Assert.True(report.Events > 400, report.Summary);
-        foreach (var kind in new[] { "tap", "drag", "strokes", "key", "wait", "travel" })
+        foreach (var kind in new[] { "tap", "drag", "strokes", "key", "wait", "travel", "screen" })
             Assert.True(report.EventKinds.GetValueOrDefault(kind) > 0, kind);
         Assert.Contains("home", report.ScenesSeen);
         Assert.Contains("map", report.ScenesSeen);
         Assert.True(report.Scenes >= 5, string.Join(" ", report.ScenesSeen));
+        // The screens a player opens on purpose were open under the checks.
+        var screens = new[] { nameof(PremShopDialog), nameof(SettingsDialog), nameof(StatisticsDialog) };
+        Assert.True(screens.Count(report.DialogsSeen.Contains) >= 2, string.Join(" ", report.DialogsSeen));
         Assert.True(report.Checks > 2 * 10 * 60, report.Summary);
         Assert.True(report.Restarts >= 2);
         var last = Summary.Match(report.Lines().Last());
