@@ -1,4 +1,5 @@
 using Vornsted.Gantrex.App.Production;
+using Vornsted.Gantrex.App.Screens;
 using Vornsted.Gantrex.Engine;
 using Vornsted.Gantrex.Library.App;
 using Vornsted.Gantrex.Library.Services;
@@ -106,6 +107,8 @@ internal sealed class Checks
         _report.Checks++;
         GameObject? stuck = null;
         bool breakShowing = SponsorBreakShowing;
+        // A help face over the dialog blocks it but offers its own hand to tap: the first play leads on from there.
+        bool guided = EngineObject.FindObjectsOfType<HelpHandUI>().Any(h => h.IsActiveAndEnabled && OnScreen.Reachable(h.GameObject, out _));
         foreach (var host in EngineObject.FindObjectsOfType<DialogsContainer>())
         {
             var open = host.ActiveDialogs;
@@ -113,7 +116,7 @@ internal sealed class Checks
                 if (!EngineObject.IsAlive(d) || !d.ActiveInHierarchy)
                     Violate("dialog", "gone " + (EngineObject.IsAlive(d) ? d.Name : "?"), $"a dialog counted open is gone or hidden ({(EngineObject.IsAlive(d) ? d.Name : "destroyed")}) in {Scenes.ActiveName}");
             foreach (var d in open) if (EngineObject.IsAlive(d)) _report.SawDialog(d.Name);
-            if (open.Count == 0 || breakShowing) continue;
+            if (open.Count == 0 || breakShowing || guided) continue;
             var top = open[^1];
             if (EngineObject.IsAlive(top) && top.ActiveInHierarchy && !OnScreen.HasReachableTap(top)) stuck = top;
         }

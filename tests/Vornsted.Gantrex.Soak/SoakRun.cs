@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using Vornsted.Gantrex.App.Demo;
 using Vornsted.Gantrex.App.Minigames.Casino;
@@ -26,6 +27,8 @@ public sealed class SoakRun
     private double _nextCheck;
     private double _lastUnscaled;
     private string _leg = "";
+    private Stopwatch? _cloudWall;   // real time since the running cloud operation was first seen
+    private double _cloudOwed;       // game seconds stepped since then
 
     private SoakRun(SoakSettings settings)
     {
@@ -140,6 +143,7 @@ public sealed class SoakRun
     {
         if (!Game.Running) return;
         double now = GameTime.UnscaledTime;
+        PaceCloud(Math.Max(0, now - _lastUnscaled));
         _played += Math.Max(0, now - _lastUnscaled);
         _lastUnscaled = now;
         while (_played >= _nextCheck)
@@ -148,6 +152,26 @@ public sealed class SoakRun
             _checks.Run(_played);
             _settings.EverySecond?.Invoke(_played);
         }
+    }
+
+    // The soak steps hundreds of game seconds a wall second, but the cloud save's worker runs in real time and the
+    // save gives it 15 seconds of frames: while one runs, the frames keep to the wall clock (a frame's time each,
+    // a clock jump counted as a second), as on a real machine.
+    private void PaceCloud(double step)
+    {
+        if (Context.Instance is null || !EngineObject.IsAlive(Context.SavingHelper) || !Context.SavingHelper.InAction)
+        {
+            _cloudWall = null;
+            return;
+        }
+        if (_cloudWall is null)
+        {
+            _cloudWall = Stopwatch.StartNew();
+            _cloudOwed = 0;
+        }
+        _cloudOwed += Math.Min(step, 1);
+        double wait = _cloudOwed - _cloudWall.Elapsed.TotalSeconds;
+        if (wait > 0) Thread.Sleep(TimeSpan.FromSeconds(wait));
     }
 
     /// <summary>
