@@ -32,6 +32,7 @@ public sealed class KillTests : IDisposable
     ];
 
     private static readonly Regex Beat = new(@"^\[Act\] beat (\d+) products (\S+)$");
+    private static readonly Regex Parts = new(@"^(\S+) parts (\d+) new (\d+) held$");
 
     private readonly ITestOutputHelper _output;
     private readonly string _dir = Path.Combine(Path.GetTempPath(), "kill-" + Guid.NewGuid().ToString("N"));
@@ -139,9 +140,11 @@ public sealed class KillTests : IDisposable
         double U(double a, double b) => a + rng.NextDouble() * (b - a);
         return moment switch
         {
-            Moment.Chest => ("[Act] chest opened", U(0, 3.5)),
+            // The prizes are taken 0.5 to 3 s after the opening and reach the file within the writer's next pass:
+            // kills before the opening is stored, while it waits opened, and after the prizes are credited.
+            Moment.Chest => ("[Act] chest opened", U(0, 5)),
             // The reset is made on the main thread in a moment; its group then waits for the writer's next pass.
-            Moment.Reset => ("[Act] reset done", U(0, 1.5)),
+            Moment.Reset => ("[Act] reset done", U(0, 2.5)),
             Moment.Cloud => ("[Act] cloud saved 2", U(0, 1.5)),
             Moment.Blast => ("[Act] blast", U(0, 2.5)),
             _ => ("[Act] beat", U(0.3, 4)),
@@ -158,7 +161,8 @@ public sealed class KillTests : IDisposable
             .ToList();
         Assert.True(beats.Count > 0, $"{where}: no heartbeat");
         var firstLost = beats.FirstOrDefault(b => b.N > kept);
-        double lost = firstLost.N == 0 ? 0 : (killedAt - firstLost.At).TotalSeconds;
+        // A beat logged in the same instant as the kill may be read a hair after it.
+        double lost = firstLost.N == 0 ? 0 : Math.Max(0, (killedAt - firstLost.At).TotalSeconds);
         Assert.True(lost <= LossLimitSeconds, $"{where}: the save kept beat {kept}, but beat {firstLost.N} came {lost:0.00} s before the kill");
         if (moment != Moment.Reset && beats.FirstOrDefault(b => b.N == kept) is { N: > 0 } last)
             Assert.True(save.Double(PlayerState.PRODUCTS) >= last.Products, $"{where}: {last.Products} oil at beat {kept}, {save.Double(PlayerState.PRODUCTS)} saved");
@@ -187,16 +191,25 @@ public sealed class KillTests : IDisposable
         var rest = opened["[Act] chest opened ".Length..];
         int with = rest.IndexOf(" with ", StringComparison.Ordinal);
         string set = rest[..with];
-        var before = rest[(with + 6)..].Split(';').Select(kv => kv.Split('=')).ToDictionary(kv => kv[0], kv => double.Parse(kv[1], CultureInfo.InvariantCulture));
+        var parts = Parts.Match(rest[(with + 6)..]);
+        Assert.True(parts.Success, $"{where}: cannot read the logged chest line {opened}");
+        var before = parts.Groups[1].Value.Split(';').Select(kv => kv.Split('=')).ToDictionary(kv => kv[0], kv => double.Parse(kv[1], CultureInfo.InvariantCulture));
+        int newParts = int.Parse(parts.Groups[2].Value, CultureInfo.InvariantCulture), heldParts = int.Parse(parts.Groups[3].Value, CultureInfo.InvariantCulture);
         var chest = OpenedChest.Decode(set) ?? throw new InvalidOperationException($"{where}: cannot read the logged set {set}");
         var credited = new Dictionary<string, double>(before);
         foreach (var prize in chest.Prizes)
             if (PrizeKey(prize.Type) is { } key) credited[key] += prize.Type == PrizeType.Case ? 1 : prize.Amount;
+        // A part already held pays its ruby in the same group.
+        credited[PlayerState.RUBIES] += heldParts;
         var held = new Dictionary<string, double>(before) { [ChestUtils.PACK_COUNT_ + ChestType.DIAMOND] = before[ChestUtils.PACK_COUNT_ + ChestType.DIAMOND] + 1 };
 
         string waiting = save.String(ChestUtils.OPENED_SET);
         var now = before.Keys.ToDictionary(k => k, save.Number);
-        bool Same(Dictionary<string, double> expected) => expected.All(kv => Math.Abs(now[kv.Key] - kv.Value) <= 1e-6 * Math.Max(1, Math.Abs(kv.Value)));
+        bool Near(double a, double b) => Math.Abs(a - b) <= 1e-6 * Math.Max(1, Math.Abs(b));
+        bool Same(Dictionary<string, double> expected) => expected.All(kv => Near(now[kv.Key], kv.Value));
+        // A new part that completes a pump the player owns also pays that pump's compensation in rubies.
+        bool Credited() => credited.All(kv => Near(now[kv.Key], kv.Value) || (kv.Key == PlayerState.RUBIES && newParts > 0 && now[kv.Key] > kv.Value))
+            && chest.Prizes.Where(p => p.Type == PrizeType.ConstructorPart).All(p => save.Long(ConstructorPartPrize.PartKey(p.Constructor, p.Part)) > 0);
         string state = $"set in file \"{waiting}\", balances {string.Join(";", now.Select(kv => kv.Key + "=" + kv.Value.ToString(CultureInfo.InvariantCulture)))}";
         if (waiting == set)
         {
@@ -204,8 +217,8 @@ public sealed class KillTests : IDisposable
             return "; the chest waits opened with its prizes";
         }
         Assert.True(waiting.Length == 0, $"{where}: another set waits ({state})");
-        if (Same(credited)) return "; the chest's prizes are credited";
-        Assert.True(Same(held), $"{where}: the chest's prizes are neither waiting nor credited ({state})");
+        if (Credited()) return "; the chest's prizes are credited";
+        Assert.True(Same(held), $"{where}: the chest's prizes are neither waiting nor credited ({state}; credited would be {string.Join(";", credited.Select(kv => kv.Key + "=" + kv.Value.ToString(CultureInfo.InvariantCulture)))}; logged: {opened})");
         return "; the chest is still held (the opening had not reached the file)";
     }
 

@@ -10,7 +10,7 @@ namespace Vornsted.Gantrex.App.Demo;
 /// "--act chest": a diamond chest (given when none is held) opened through its dialog's button, its
 /// prizes flying in, and taken with its take button between half a second and three seconds later. A
 /// chest left opened by an earlier game is taken first. Logs what the prizes will change, right after
-/// the opening and before they are taken: "[Act] chest opened SET with KEY=VALUE;...".
+/// the opening and before they are taken: "[Act] chest opened SET with KEY=VALUE;... parts N new D held".
 /// </summary>
 public static class ChestAct
 {
@@ -44,7 +44,15 @@ public static class ChestAct
             DevActs.Say("chest did not open");
             yield break;
         }
-        DevActs.Say($"chest opened {chest.Encode()} with {string.Join(";", Balances.Select(k => k + "=" + DevActs.Number(Value(k))))}");
+        // A part already held pays a ruby; a new one may complete a pump and pay its compensation too.
+        var held = new HashSet<(ConstructorType, ConstructorPartType)>();
+        int duplicates = 0, fresh = 0;
+        foreach (var prize in chest.Prizes.Where(p => p.Type == PrizeType.ConstructorPart))
+        {
+            if (ConstructorUtils.IsPartOwned(prize.Constructor, prize.Part) || !held.Add((prize.Constructor, prize.Part))) duplicates++;
+            else fresh++;
+        }
+        DevActs.Say($"chest opened {chest.Encode()} with {string.Join(";", Balances.Select(k => k + "=" + DevActs.Number(Value(k))))} parts {fresh} new {duplicates} held");
         yield return Wait.Seconds(GameRandom.Range(0.5f, 3f));
         if (EngineObject.IsAlive(dialog) && dialog.Visible && dialog.View is { } view)
             (view._takeButton is { } take && take.GameObject.ActiveInHierarchy ? take : view._secondTakeButton)?.Click();
