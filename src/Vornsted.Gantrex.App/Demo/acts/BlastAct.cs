@@ -43,7 +43,8 @@ public static class BlastAct
         }
     }
 
-    private static MineSlot? Lowest(MineGameController grid, MineGameToolType kind)
+    /// <summary>The lowest cell of the grid a tool fits: ground for a pick, a dug cell for dynamite.</summary>
+    public static MineSlot? Lowest(MineGameController grid, MineGameToolType kind)
     {
         for (int position = 0; position < grid.Rows.Count; position++)
             foreach (var slot in grid.RowAt(position).Slots)
