@@ -35,7 +35,8 @@ public sealed class LabScreenshotTests : IDisposable
     public void The_smith_works_by_the_burning_hearth_under_his_countdown()
     {
         var (w, _, px) = DemoShot.Shoot(_dir, Path.Combine(_dir, "data-forge"), "smithy", 3f);
-        Assert.True(Region(w, px, 60, 450, 180, 525).Count(Fire) > 1_500, "no fire in the hearth");
+        // The flames flicker: a lit hearth shows 1,400 to 1,700 flame pixels here, a cold one none.
+        Assert.True(Region(w, px, 60, 450, 180, 525).Count(Fire) > 800, "no fire in the hearth");
         // The countdown's gold digits on their dark plate.
         Assert.True(Region(w, px, 230, 222, 390, 276).Count(Gold) > 500, "no countdown over the smith");
     }

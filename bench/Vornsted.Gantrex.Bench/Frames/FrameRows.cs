@@ -122,6 +122,27 @@ public static class FrameRows
             return Last(r, () => Find<MapLocation>()?.ShowWheel());
         }),
 
+        // The top panel's settings, statistics, shop and VIP buttons; the shop's pages as their ways in open
+        // them (the chests page from a chest slot, the mine page in the mine, the equipment page by its tab),
+        // a bundle's info over the shop, and what a purchase added.
+        Row(L.HOME, "settings", [nameof(OilDialogsContainer.ShowSettingsDialog)], r => Top(r, p => p.ShowSettingsDialog())),
+        Row(L.HOME, "statistics", [nameof(OilDialogsContainer.ShowStatisticsDialog)], r => Top(r, p => p.ShowStatisticsDialog())),
+        Row(L.HOME, "shop", [nameof(OilDialogsContainer.ShowPremShopDialog)], r => Top(r, p => p.ShowPremShop())),
+        Row(L.HOME, "shop chests", [nameof(OilDialogsContainer.ShowPremShopDialog)], r => Last(r, () => r.ShowPremShopDialog(ShopPageType.CHESTS))),
+        Row(L.HOME, "shop equipment", [nameof(OilDialogsContainer.ShowPremShopDialog)], r => Last(r, () =>
+        {
+            r.ShowPremShopDialog(ShopPageType.NONE);
+            Top(r)?.GetComponent<PremShopDialog>()?.ShowPremShop(ShopPageType.PUMPS);
+        })),
+        Row(L.MINE, "shop", [nameof(OilDialogsContainer.ShowPremShopDialog)], r => Top(r, p => p.ShowPremShop())),
+        Row(L.HOME, "shop + bundle info", [nameof(OilDialogsContainer.ShowPremShopInfoDialog)], r =>
+        {
+            r.ShowPremShopDialog(ShopPageType.PUMPS);
+            return r.ShowPremShopInfoDialog(r._premPurchasesSetup.Get(PremPurchaseType.SILVER_KIT), ShopPageType.PUMPS).GameObject;
+        }),
+        Row(L.HOME, "purchase added", [nameof(OilDialogsContainer.ShowPremCompletedDialog)], r => Last(r, () => r.ShowPremCompletedDialog(PremPurchaseType.CHESTS_MEDIUM))),
+        Row(L.HOME, "vip", [nameof(OilDialogsContainer.ShowPremCompletedDialog)], r => Last(r, () => Find<CommonTopPanelController>()?._vipButton?.Click())),
+
         // The tax office's dialogs (nothing in the game opens them: no tax is ever owed).
         Row(L.TAX, "tax", [nameof(OilDialogsContainer.ShowTaxDialog)], r => r.ShowTaxDialog().GameObject),
         Row(L.TAX, "bankrupt", [nameof(OilDialogsContainer.ShowTaxBankrotDialog)], r => r.ShowTaxBankrotDialog().GameObject),
@@ -132,12 +153,11 @@ public static class FrameRows
 
     /// <summary>
     /// Show operations that no row measures, and why: a toast closes itself within two seconds, so it
-    /// has no steady frame; the shop's page opener does nothing until the game has a shop.
+    /// has no steady frame.
     /// </summary>
     public static readonly IReadOnlyDictionary<string, string> NotMeasured = new Dictionary<string, string>
     {
         [nameof(OilDialogsContainer.ShowToast)] = "closes itself in 2 s",
-        [nameof(OilDialogsContainer.ShowPremShopDialog)] = "opens nothing until the game has a shop",
     };
 
     private static FrameRow Row(L scene, string dialog, string[] operations, Func<OilDialogsContainer, GameObject?> open) => new(scene, dialog, operations, open);

@@ -73,7 +73,8 @@ public sealed class HomeLocationTests : IDisposable
         _game.Game.Data.SetLong(ProgressResetUtils.RESTARTS_COUNT_PREF, restarts);
         EnterHome();
         Assert.Equal(shown, Home._customPumpsButton!.GameObject.ActiveSelf);
-        Home.ShowPumpsButton();
+        // The first play's catalogue step shows it whatever the rule says.
+        EngineObject.FindObjectOfType<Vornsted.Gantrex.App.Locations.CommonLocationController>()!.ShowTutorial!(TutorialType.HOME_CUSTOM_ITEMS_CLICK);
         Assert.True(Home._customPumpsButton.GameObject.ActiveSelf);
     }
 

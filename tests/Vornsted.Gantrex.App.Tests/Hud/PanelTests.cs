@@ -319,6 +319,11 @@ public sealed class PanelTests : IDisposable
         _game.Enter(LocationType.MAP);
         Host.Step(2);
         var buttons = Panel.GetComponentsInChildren<Button>().Where(b => b.GameObject.ActiveInHierarchy).ToList();
+        // The map's own wheel button keeps clear of the panel's buttons and the markers too.
+        var wheel = GameObject.FindWithTag(Vornsted.Gantrex.App.Minigames.Casino.MapWheelButton.Tag)!.GetComponent<Button>()!;
+        foreach (var button in buttons)
+            Assert.False(ScreenRect((RectTransform)button.Transform).Overlaps(ScreenRect((RectTransform)wheel.Transform)), $"{button.GameObject.Name} covers the wheel");
+        buttons.Add(wheel);
         foreach (var marker in EngineObject.FindObjectsOfType<MapMarker>().Where(m => m.Shown && m._button is not null))
         {
             var markerRect = ScreenRect((RectTransform)marker._button!.Transform);

@@ -107,6 +107,42 @@ public sealed class StatisticsDialogTests : IDisposable
     }
 
     [Fact]
+    public void An_open_dialog_follows_each_row_every_second_and_a_place_bought_meanwhile_loses_its_crosses()
+    {
+        LocationUtils.SetOpened(LocationType.DESERT, true);
+        LocationUpgradeUtils.AppendUpgrades(U.DESERT_OILPUMP, 1);
+        LocationUpgradeUtils.AppendUpgrades(U.DESERT_BARREL, 1);
+        var d = Open();
+        var desert = Row(d, ContainerType.DESERT);
+        Assert.Equal(("200K", "10", "0%"), (desert.capacityText!.Value, desert.speedText!.Value, desert.collectedPercent!.Value));
+
+        // Another pump and barrel and a filling, then a second: every text of the row moves on.
+        LocationUpgradeUtils.AppendUpgrades(U.DESERT_OILPUMP, 1);
+        LocationUpgradeUtils.AppendUpgrades(U.DESERT_BARREL, 1);
+        long volume = ContainerUtils.GetFullVolume(ContainerType.DESERT);
+        ContainerUtils.ChangeContainerProductsCount(ContainerType.DESERT, volume / 2 - ContainerUtils.GetContainerFilling(ContainerType.DESERT), volume);
+        Host.Advance(1.05f);
+        long filling = ContainerUtils.GetContainerFilling(ContainerType.DESERT);
+        Assert.Equal((TextUtilsShort(volume), TextUtilsShort(ContainerUtils.GetFullExtraction(ContainerType.DESERT)), StatisticsRules.Percent(StatisticsRules.Fill(filling, volume))),
+            (desert.capacityText.Value, desert.speedText.Value, desert.collectedPercent.Value));
+        Assert.NotEqual("200K", desert.capacityText.Value);
+        Assert.Equal(d._yellow, desert.collectedPercent.Color);
+
+        // The sea bought while the dialog is open: its crosses give way to its figures.
+        var sea = Row(d, ContainerType.SEA);
+        Assert.Equal("x", sea.capacityText!.Value);
+        LocationUtils.SetOpened(LocationType.SEA, true);
+        LocationUpgradeUtils.AppendUpgrades(U.SEA_PLATFORM, 1);
+        LocationUpgradeUtils.AppendUpgrades(U.SEA_TANKER, 1);
+        Host.Advance(1.05f);
+        Assert.Equal(TextUtilsShort(ContainerUtils.GetFullVolume(ContainerType.SEA)), sea.capacityText.Value);
+        Assert.Equal(TextUtilsShort(ContainerUtils.GetFullExtraction(ContainerType.SEA)), sea.speedText!.Value);
+        Assert.Null(sea.icon!.Material);
+    }
+
+    private static string TextUtilsShort(long value) => Vornsted.Gantrex.Library.Text.TextUtils.FormatShort(value);
+
+    [Fact]
     public void The_dials_show_the_process_that_ends_first_against_its_whole_and_count_down_from_the_first_refresh()
     {
         long now = Clock.UtcTicks;

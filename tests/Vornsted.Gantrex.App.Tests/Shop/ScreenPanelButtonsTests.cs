@@ -56,6 +56,7 @@ public sealed class ScreenPanelButtonsTests : IDisposable
     [InlineData(LocationType.BANK)]
     [InlineData(LocationType.TAX)]
     [InlineData(LocationType.BIG_CITY)]
+    [InlineData(LocationType.CASINO)]
     public void Scenes_with_their_own_things_under_the_first_row_carry_the_shop_and_vip_only(LocationType location)
     {
         _game.Enter(location);

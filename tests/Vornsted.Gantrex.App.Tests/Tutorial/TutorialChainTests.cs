@@ -164,7 +164,9 @@ public sealed class TutorialChainTests : IDisposable
     {
         FirstPlay.Skip();
         var home = _play.Enter(LocationType.HOME);
-        var button = StandIn(TutorialTargets.CustomButton);
+        // Home's own catalogue button, hidden before the desert's first visit: the step shows it.
+        var button = EngineObject.FindObjectOfType<Vornsted.Gantrex.App.Home.HomeLocation>()!._customPumpsButton!.GameObject;
+        Assert.False(button.ActiveSelf);
         int clicks = 0;
         button.GetComponent<Button>()!.OnClick += () => clicks++;
         var first = Registry.ShowOneButtonDialog("map_location_blocked_title", "map_location_blocked_title", null);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vornsted.Gantrex.Engine;
 using Vornsted.Gantrex.Library.App;
+using Vornsted.Gantrex.Library.Data;
 using Vornsted.Gantrex.Library.Events;
 
 namespace Vornsted.Gantrex.App.Production;
@@ -13,6 +14,7 @@ namespace Vornsted.Gantrex.App.Production;
 public static class ChestUtils
 {
     public const string PACK_COUNT_ = "PackUtils_pack_count_";
+    private static readonly EnumKeys<ChestType> CountKeys = new(PACK_COUNT_);
     public const string CASE_SLOT_ = "CASE_SLOT_";
     public const string AD_CHEST_OPEN_TIME_ = "ChestUtils.AD_CHEST_OPEN_TIME_";
     /// <summary>The set of the chest opened last, until it is credited ("" when none waits).</summary>
@@ -25,12 +27,12 @@ public static class ChestUtils
     public const string CHEST_START = "chest_start";
     public const string CHEST_COLLECT = "chest_collect";
 
-    public static long GetChestsCount(ChestType type) => Context.DataHelper.GetLong(PACK_COUNT_ + type);
+    public static long GetChestsCount(ChestType type) => Context.DataHelper.GetLong(CountKeys[type]);
 
     /// <summary>Adds to the inventory count (negative to take), announces it, returns the new count.</summary>
     public static long AddChests(ChestType type, long count)
     {
-        long updated = Context.DataHelper.AppendLong(PACK_COUNT_ + type, count);
+        long updated = Context.DataHelper.AppendLong(CountKeys[type], count);
         Messenger.Broadcast(CHEST_COUNT_CHANGED, null);
         return updated;
     }

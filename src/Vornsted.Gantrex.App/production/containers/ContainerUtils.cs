@@ -1,5 +1,6 @@
 using Vornsted.Gantrex.Engine;
 using Vornsted.Gantrex.Library.App;
+using Vornsted.Gantrex.Library.Data;
 using Vornsted.Gantrex.Library.Events;
 
 namespace Vornsted.Gantrex.App.Production;
@@ -29,9 +30,20 @@ public static class ContainerUtils
         return sum;
     }
 
-    public static long GetContainerExtraction(ContainerType type) => GetContainerExtraction(PurchasesOf(type));
+    public static long GetContainerExtraction(ContainerType type) => StoredSum(type, GetContainerExtractionForUpgrade);
 
-    public static long GetContainerVolume(ContainerType type) => GetContainerVolume(PurchasesOf(type));
+    public static long GetContainerVolume(ContainerType type) => StoredSum(type, GetContainerVolumeForUpgrade);
+
+    // A sum over the location's own upgrades, their counters read in place: it runs every second (the
+    // statistics, the time to fill) and a map of the purchases would be made only to be summed.
+    private static long StoredSum(ContainerType type, Func<LocationUpgradeType, long, long> forUpgrade)
+    {
+        long sum = 0;
+        if (LocationsContainer.Get(type) is not { } location) return sum;
+        var upgrades = location.Upgrades;
+        for (int i = 0; i < upgrades.Count; i++) sum += forUpgrade(upgrades[i], LocationUpgradeUtils.GetUpgradesCount(upgrades[i]));
+        return sum;
+    }
 
     public static long GetContainerVolume(Container container) => GetContainerVolume(container.ContainerType);
 
@@ -117,23 +129,10 @@ public static class ContainerUtils
         return (GetFullVolume(type) - GetContainerFilling(type)) / extraction;
     }
 
-    private static IReadOnlyDictionary<LocationUpgradeType, long> PurchasesOf(ContainerType type)
-        => LocationsContainer.Get(type) is { } location ? LocationUpgradeUtils.GetPurchasesCount(location) : Empty;
-
-    private static readonly Dictionary<LocationUpgradeType, long> Empty = new();
-
     // Every container's keys, made once: the fillings are read and written every second.
-    private static readonly string[] FillingKeys = KeysOf(CONTAINER_FILLING_), StartTimeKeys = KeysOf(CONTAINER_START_TIME_);
+    private static readonly EnumKeys<ContainerType> FillingKeys = new(CONTAINER_FILLING_), StartTimeKeys = new(CONTAINER_START_TIME_);
 
-    private static string[] KeysOf(string prefix)
-    {
-        var types = Enum.GetValues<ContainerType>();
-        var keys = new string[(int)types.Max() + 1];
-        foreach (var t in types) keys[(int)t] = prefix + t;
-        return keys;
-    }
+    private static string FillingKey(ContainerType type) => FillingKeys[type];
 
-    private static string FillingKey(ContainerType type) => (uint)type < (uint)FillingKeys.Length ? FillingKeys[(int)type] ?? CONTAINER_FILLING_ + type : CONTAINER_FILLING_ + type;
-
-    private static string StartTimeKey(ContainerType type) => (uint)type < (uint)StartTimeKeys.Length ? StartTimeKeys[(int)type] ?? CONTAINER_START_TIME_ + type : CONTAINER_START_TIME_ + type;
+    private static string StartTimeKey(ContainerType type) => StartTimeKeys[type];
 }

@@ -1,4 +1,5 @@
 using Vornsted.Gantrex.Library.App;
+using Vornsted.Gantrex.Library.Data;
 using Vornsted.Gantrex.Library.Events;
 using Vornsted.Gantrex.Library.Text;
 
@@ -8,9 +9,10 @@ namespace Vornsted.Gantrex.App.Production;
 public static class LocationUpgradeUtils
 {
     public const string UPGRADE_COUNTER_ = "UpgradeUtils.UPGRADE_COUNTER_";
+    private static readonly EnumKeys<LocationUpgradeType> CounterKeys = new(UPGRADE_COUNTER_);
 
     public static long GetUpgradesCount(LocationUpgrade upgrade) => GetUpgradesCount(upgrade.Type);
-    public static long GetUpgradesCount(LocationUpgradeType type) => Context.DataHelper.GetLong(UPGRADE_COUNTER_ + type);
+    public static long GetUpgradesCount(LocationUpgradeType type) => Context.DataHelper.GetLong(CounterKeys[type]);
 
     /// <summary>Offered once its dependency has been bought at least once (or it has none).</summary>
     public static bool IsUnlocked(LocationUpgrade upgrade)
@@ -43,7 +45,7 @@ public static class LocationUpgradeUtils
     public static long AppendUpgrades(LocationUpgradeType type, long count)
     {
         if (count == 0) return GetUpgradesCount(type);
-        long updated = Context.DataHelper.AppendLong(UPGRADE_COUNTER_ + type, count);
+        long updated = Context.DataHelper.AppendLong(CounterKeys[type], count);
         Messenger.Broadcast(MessengerKeys.LOCATION_UPGRADE_COUNT_CHANGED, new Bundle()
             .Set(MessengerKeys.CHANGED_ITEM, type)
             .Set(MessengerKeys.UPDATED_VALUE, updated)

@@ -26,6 +26,9 @@ public static class LocationUpgradesContainer
     /// <summary>A new list of all 168 rows in table order.</summary>
     public static List<LocationUpgrade> GetAll() => new(Ordered.Value);
 
+    /// <summary>All 168 rows in table order, read in place (for sums made every second).</summary>
+    public static ReadOnlySpan<LocationUpgrade> Rows => Ordered.Value;
+
     private static IReadOnlyDictionary<LocationUpgradeType, LocationUpgrade> Build()
     {
         var rows = new Dictionary<LocationUpgradeType, LocationUpgrade>();

@@ -1,5 +1,6 @@
 using Vornsted.Gantrex.Engine;
 using Vornsted.Gantrex.Library.App;
+using Vornsted.Gantrex.Library.Data;
 using Vornsted.Gantrex.Library.Events;
 
 namespace Vornsted.Gantrex.App.Production;
@@ -12,6 +13,7 @@ public static class LocationUtils
 {
     public const string PURCHASED_ = "LocationUtils.PURCHASED_";
     public const string UNLOCK_START_ = "LocationUtils.UNLOCK_START_";
+    private static readonly EnumKeys<LocationType> PurchasedKeys = new(PURCHASED_);
     public const string BLOCK_REMOVED_ = "LocationUtils.BLOCK_REMOVED_";
     public const string LOCATION_VISITS_COUNTER_ = "LocationUtils.LOCATION_VISITS_COUNTER_";
     public const string EVENT_SEND_ = "LocationUtils.EVENT_SEND_";
@@ -25,7 +27,7 @@ public static class LocationUtils
     public static bool IsOpened(LocationType type) => IsOpened(LocationsContainer.Get(type));
 
     public static bool IsOpened(Location location)
-        => location.Price == 0 && location.UnlockDurationHours == 0 || Context.DataHelper.GetLong(PURCHASED_ + location.LocationType) > 0;
+        => location.Price == 0 && location.UnlockDurationHours == 0 || Context.DataHelper.GetLong(PurchasedKeys[location.LocationType]) > 0;
 
     public static LocationState GetLocationState(Location location) => GetLocationState(location.LocationType);
 

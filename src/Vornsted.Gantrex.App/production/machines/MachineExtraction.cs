@@ -23,8 +23,12 @@ public static class MachineExtraction
     /// in double precision and in this order.
     /// </summary>
     public static double Compute(Machine machine, IReadOnlyDictionary<MachineUpgradeType, long> upgrades, int resetMultiplier, int bonusMultiplier)
+        => Compute(machine, UpgradeSum(upgrades), resetMultiplier, bonusMultiplier);
+
+    /// <summary>The same, from Σ count × bonus already summed.</summary>
+    public static double Compute(Machine machine, long upgradeSum, int resetMultiplier, int bonusMultiplier)
     {
-        long baseOil = UpgradeSum(upgrades) + 1;
+        long baseOil = upgradeSum + 1;
         double m = machine.ExtractionMultiplier;
         return ((VipFactor * ((m * resetMultiplier) * baseOil)) * bonusMultiplier) * machine.DropMultiplier;
     }

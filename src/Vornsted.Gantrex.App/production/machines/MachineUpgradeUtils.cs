@@ -1,4 +1,5 @@
 using Vornsted.Gantrex.Library.App;
+using Vornsted.Gantrex.Library.Data;
 using Vornsted.Gantrex.Library.Events;
 using Vornsted.Gantrex.Library.Text;
 
@@ -8,15 +9,16 @@ namespace Vornsted.Gantrex.App.Production;
 public static class MachineUpgradeUtils
 {
     public const string UPGRADE_COUNTER_ = "MachineUpgradeUtils.UPGRADE_COUNTER_";
+    private static readonly EnumKeys<MachineUpgradeType> CounterKeys = new(UPGRADE_COUNTER_);
 
     public static long GetUpgradesCount(MachineUpgrade upgrade) => GetUpgradesCount(upgrade.Type);
-    public static long GetUpgradesCount(MachineUpgradeType type) => Context.DataHelper.GetLong(UPGRADE_COUNTER_ + type);
+    public static long GetUpgradesCount(MachineUpgradeType type) => Context.DataHelper.GetLong(CounterKeys[type]);
 
     public static long AppendUpgrades(MachineUpgrade upgrade, long count) => AppendUpgrades(upgrade.Type, count);
 
     public static long AppendUpgrades(MachineUpgradeType type, long count)
     {
-        long updated = Context.DataHelper.AppendLong(UPGRADE_COUNTER_ + type, count);
+        long updated = Context.DataHelper.AppendLong(CounterKeys[type], count);
         Messenger.Broadcast(MessengerKeys.MACHINE_UPGRADE_COUNT_CHANGED, new Bundle()
             .Set(MessengerKeys.CHANGED_ITEM, type)
             .Set(MessengerKeys.UPDATED_VALUE, updated)
@@ -26,6 +28,14 @@ public static class MachineUpgradeUtils
     }
 
     /// <summary>A new map from every upgrade (table order, never NONE) to its stored counter.</summary>
+    /// <summary>Σ count × bonus over the stored counters, without a map of them (the statistics read it every second).</summary>
+    public static long GetStoredUpgradeSum()
+    {
+        long sum = 0;
+        foreach (var upgrade in MachineUpgradesContainer.Rows) sum += MachineExtraction.ForUpgrade(upgrade, GetUpgradesCount(upgrade.Type));
+        return sum;
+    }
+
     public static Dictionary<MachineUpgradeType, long> GetPurchasesCount()
     {
         var map = new Dictionary<MachineUpgradeType, long>();

@@ -15,6 +15,9 @@ public static class MachineUpgradesContainer
     /// <summary>A new list of the ten rows in table order.</summary>
     public static List<MachineUpgrade> GetAll() => new(Ordered.Value);
 
+    /// <summary>The ten rows in table order, read in place (for sums made every second).</summary>
+    public static ReadOnlySpan<MachineUpgrade> Rows => Ordered.Value;
+
     private static IReadOnlyDictionary<MachineUpgradeType, MachineUpgrade> Build()
     {
         var rows = new Dictionary<MachineUpgradeType, MachineUpgrade>();

@@ -61,7 +61,9 @@ public static class MachineUtils
     }
 
     /// <summary>The oil of one stroke with the stored upgrade counts.</summary>
-    public static double GetMachineExtraction() => GetMachineExtraction(MachineUpgradeUtils.GetPurchasesCount());
+    public static double GetMachineExtraction()
+        => MachineExtraction.Compute(GetActiveMachine(), MachineUpgradeUtils.GetStoredUpgradeSum(),
+            ProgressResetUtils.GetCurrentMultiplier(), BonusesUtils.GetCurrentMultiplierInt());
 
     /// <summary>The oil of one stroke of the active pump for the given upgrade counts.</summary>
     public static double GetMachineExtraction(IReadOnlyDictionary<MachineUpgradeType, long> upgrades)

@@ -1,5 +1,6 @@
 using Vornsted.Gantrex.Engine;
 using Vornsted.Gantrex.Library.App;
+using Vornsted.Gantrex.Library.Data;
 using Vornsted.Gantrex.Library.Events;
 
 namespace Vornsted.Gantrex.App.Production;
@@ -12,6 +13,7 @@ namespace Vornsted.Gantrex.App.Production;
 public static class ResearchUtils
 {
     public const string RESEARCH_START_TIME_ = "ResearchUtils.RESEARCH_START_TIME_";
+    private static readonly EnumKeys<ResearchType> StartTimeKeys = new(RESEARCH_START_TIME_);
     public const string RESEARCH_MESSAGE_SHOWN_ = "ResearchUtils.RESEARCH_MESSAGE_SHOWN_";
     public const string RESEARCH_OPENED_MESSAGE_SHOWN_ = "ResearchUtils.RESEARCH_OPENED_MESSAGE_SHOWN_";
 
@@ -22,7 +24,7 @@ public static class ResearchUtils
     /// <summary>Stores the start and announces it with the type and the start ticks.</summary>
     public static void SetStartResearchTime(ResearchType type, long startTime)
     {
-        Context.DataHelper.SetLong(RESEARCH_START_TIME_ + type, startTime);
+        Context.DataHelper.SetLong(StartTimeKeys[type], startTime);
         Messenger.Broadcast(MessengerKeys.RESEARCH_STARTED, new Bundle()
             .Set(MessengerKeys.CHANGED_ITEM, type)
             .Set(MessengerKeys.TIME_VALUE, startTime));
@@ -30,7 +32,7 @@ public static class ResearchUtils
 
     public static long GetResearchStartTime(Research research) => GetResearchStartTime(research.Type);
 
-    public static long GetResearchStartTime(ResearchType type) => Context.DataHelper.GetLong(RESEARCH_START_TIME_ + type);
+    public static long GetResearchStartTime(ResearchType type) => Context.DataHelper.GetLong(StartTimeKeys[type]);
 
     public static void ResetResearchStartTime(Research research) => Context.DataHelper.SetLong(RESEARCH_START_TIME_ + research.Type, 0);
 

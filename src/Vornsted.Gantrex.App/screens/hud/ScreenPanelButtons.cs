@@ -10,7 +10,7 @@ namespace Vornsted.Gantrex.App.Screens;
 /// The top panel's screen buttons, two by two down the left: the shop (with its glow) and VIP, then the
 /// statistics and the settings. They start in the first row when the scene keeps that row's left free,
 /// else under it (in the mine under its tool strip). The scenes with something of their own under the first
-/// row (the map's markers, the bank's sign and boxes, the tax office's sign, the big city's strip) carry only
+/// row (the map's markers, the bank's sign and boxes, the tax office's sign, the big city's strip, the casino's wheel sign) carry only
 /// the first pair. Home keeps its left column for the catalogue and the reset: there the four stand in a row
 /// in the second row, between the reset and the chests.
 /// </summary>
@@ -25,7 +25,7 @@ public static class ScreenPanelButtons
     public static readonly ButtonStyle SettingsStyle = new(Palette.Hex("#7D8CA3"), Radius: 36, Depth: 6);
 
     /// <summary>The scenes whose panel carries the shop and VIP only.</summary>
-    public static readonly IReadOnlySet<LocationType> FirstPairOnly = new HashSet<LocationType> { LocationType.MAP, LocationType.BANK, LocationType.TAX, LocationType.BIG_CITY };
+    public static readonly IReadOnlySet<LocationType> FirstPairOnly = new HashSet<LocationType> { LocationType.MAP, LocationType.BANK, LocationType.TAX, LocationType.BIG_CITY, LocationType.CASINO };
 
     /// <summary>Adds the buttons; <paramref name="leftRowFree"/> tells whether the scene's first row has nothing of the panel's own on its left.</summary>
     public static void Add(RectTransform panel, CommonTopPanelController controller, LocationType location, bool leftRowFree)

@@ -169,9 +169,14 @@ public static class TopPanelBuilder
     /// <summary>A small outlined name under a button.</summary>
     public static void Caption(RectTransform button, string term, float y)
     {
-        var rt = DialogTemplates.Place(button, "Caption", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, y), new Vector2(110, 24));
+        var rt = DialogTemplates.Place(button, "Caption", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, y), new Vector2(HudLook.RoundButtonSize + HudLook.ButtonMargin, 24));
         var text = rt.GameObject.AddComponent<Text>();
         text.FontSize = 18;
+        // A caption is as wide as a button and its gap: longer names (the Russian statistics and settings)
+        // shrink rather than touch the next caption or leave the screen at its edge.
+        text.BestFit = true;
+        text.MinSize = 12;
+        text.MaxSize = 18;
         text.Bold = true;
         text.Color = Color.White;
         text.Alignment = TextAnchor.MiddleCenter;

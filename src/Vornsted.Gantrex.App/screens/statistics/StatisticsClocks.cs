@@ -40,7 +40,7 @@ public static class StatisticsClocks
     {
         long? best = null;
         long whole = 0;
-        foreach (var tool in new[] { MineGameToolType.PICK, MineGameToolType.DYNAMITE, MineGameToolType.DYNAMITE_BIG })
+        foreach (var tool in Plants)
         {
             long start = MineUtils.GetStartProductionTime(tool);
             if (start <= 0) continue;
@@ -52,6 +52,8 @@ public static class StatisticsClocks
         }
         return (best, whole);
     }
+
+    private static readonly MineGameToolType[] Plants = [MineGameToolType.PICK, MineGameToolType.DYNAMITE, MineGameToolType.DYNAMITE_BIG];
 
     /// <summary>The part being forged (an hour); 0 left otherwise.</summary>
     public static (long? Remaining, long Whole) Forge(long now)

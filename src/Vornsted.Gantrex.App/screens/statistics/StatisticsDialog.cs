@@ -29,6 +29,10 @@ public sealed class StatisticsDialog : Dialog
     [NonCloned] private readonly List<Vector2> _tearsPlaces = new();
     [NonCloned] private bool _setupedTimers;
     [NonCloned] private Routine? _refresh;
+    // What each text shows now, so a refresh formats only the numbers that changed (it runs every second).
+    [NonCloned] private long[] _shownCapacity = [], _shownSpeed = [], _shownPercent = [];
+    [NonCloned] private long _shownMining = Unshown, _shownAutoMining = Unshown;
+    private const long Unshown = long.MinValue, ShownClosed = long.MinValue + 1;
 
     public bool TimersSetUp => _setupedTimers;
 
@@ -75,6 +79,12 @@ public sealed class StatisticsDialog : Dialog
 
     private void UpdateContainers()
     {
+        if (_shownCapacity.Length != _locations.Count)
+        {
+            _shownCapacity = NothingShown(_locations.Count);
+            _shownSpeed = NothingShown(_locations.Count);
+            _shownPercent = NothingShown(_locations.Count);
+        }
         for (int i = 0; i < _locations.Count; i++)
         {
             var row = _locations[i];
@@ -83,14 +93,17 @@ public sealed class StatisticsDialog : Dialog
             if (capacity != 0 && IsOpened(row.type))
             {
                 Material(row, null);
-                Show(row.capacityText, TextUtils.FormatShort(capacity), null);
-                Show(row.collectedPercent, StatisticsRules.Percent(m), ColorOf(StatisticsRules.FillLevel(m)));
+                if (Changed(ref _shownCapacity[i], capacity)) Show(row.capacityText, TextUtils.FormatShort(capacity), null);
+                if (Changed(ref _shownPercent[i], StatisticsRules.WholePercent(m))) Show(row.collectedPercent, StatisticsRules.Percent(m), null);
+                if (row.collectedPercent is not null) row.collectedPercent.Color = ColorOf(StatisticsRules.FillLevel(m));
                 if (row.OilTear is not null) row.OilTear.FillAmount = 0;
-                Show(row.speedText, TextUtils.FormatShort(ContainerUtils.GetFullExtraction(row.type)), null);
+                long speed = ContainerUtils.GetFullExtraction(row.type);
+                if (Changed(ref _shownSpeed[i], speed)) Show(row.speedText, TextUtils.FormatShort(speed), null);
             }
             else
             {
                 Material(row, _greyMaterial);
+                _shownCapacity[i] = _shownPercent[i] = _shownSpeed[i] = ShownClosed;
                 Show(row.capacityText, Closed, _grey);
                 Show(row.collectedPercent, Closed, _grey);
                 Show(row.speedText, Closed, _grey);
@@ -99,10 +112,31 @@ public sealed class StatisticsDialog : Dialog
             if (row.OilTear?.Transform.Parent is RectTransform tear && i < _tearsPlaces.Count)
                 tear.AnchoredPosition = new Vector2(_tearsPlaces[i].X - (1 - m) * _tearMoveDist, _tearsPlaces[i].Y);
         }
-        if (_mining is not null) _mining.Value = TextUtils.FormatShort((long)MachineUtils.GetMachineExtraction());
-        if (_autoMining is not null) _autoMining.Value = TextUtils.FormatShort(PassiveExtractionUtils.GetPassiveExtraction());
-        if (_mining?.Transform.Parent is RectTransform a) LayoutRebuilder.ForceRebuild(a);
-        if (_autoMining?.Transform.Parent is RectTransform b) LayoutRebuilder.ForceRebuild(b);
+        // A line is laid out again only when its number changed.
+        if (_mining is not null && Changed(ref _shownMining, (long)MachineUtils.GetMachineExtraction()))
+        {
+            _mining.Value = TextUtils.FormatShort(_shownMining);
+            if (_mining.Transform.Parent is RectTransform a) LayoutRebuilder.ForceRebuild(a);
+        }
+        if (_autoMining is not null && Changed(ref _shownAutoMining, PassiveExtractionUtils.GetPassiveExtraction()))
+        {
+            _autoMining.Value = TextUtils.FormatShort(_shownAutoMining);
+            if (_autoMining.Transform.Parent is RectTransform b) LayoutRebuilder.ForceRebuild(b);
+        }
+    }
+
+    private static long[] NothingShown(int count)
+    {
+        var shown = new long[count];
+        Array.Fill(shown, Unshown);
+        return shown;
+    }
+
+    private static bool Changed(ref long shown, long value)
+    {
+        if (shown == value) return false;
+        shown = value;
+        return true;
     }
 
     private void UpdateClocks()
@@ -112,8 +146,7 @@ public sealed class StatisticsDialog : Dialog
         {
             if (!LocationUtils.IsOpened(row.Type))
             {
-                foreach (var image in new[] { row.Icon, row.ClocksUp, row.ClocksDown, row.ClocksBG })
-                    if (image is not null) image.Material = _greyMaterial;
+                Material(row, _greyMaterial);
                 if (row.Timer is { } closed)
                 {
                     if (!_setupedTimers) closed.StartCountdown(now, 0);
@@ -127,8 +160,7 @@ public sealed class StatisticsDialog : Dialog
                 continue;
             }
             if (StatisticsClocks.For(row.Type, now) is not { } clock) continue;
-            foreach (var image in new[] { row.Icon, row.ClocksUp, row.ClocksDown, row.ClocksBG })
-                if (image is not null) image.Material = null;
+            Material(row, null);
             float x = StatisticsRules.Dial(clock.Remaining, clock.Whole);
             if (row.ClocksDown is not null) row.ClocksDown.FillAmount = 1 - x;
             if (row.ClocksUp is not null) row.ClocksUp.FillAmount = x;
@@ -141,13 +173,31 @@ public sealed class StatisticsDialog : Dialog
         _setupedTimers = true;
     }
 
-    private static bool IsOpened(ContainerType type)
-        => Enum.TryParse<LocationType>(type.ToString(), out var location) && Enum.IsDefined(location) && LocationUtils.IsOpened(location);
+    private static bool IsOpened(ContainerType type) => LocationOf.TryGetValue(type, out var location) && LocationUtils.IsOpened(location);
+
+    // The location of the same name as each container, found once.
+    private static readonly Dictionary<ContainerType, LocationType> LocationOf = Enum.GetValues<ContainerType>()
+        .Select(t => (t, ok: Enum.TryParse<LocationType>(t.ToString(), out var l) && Enum.IsDefined(l), l))
+        .Where(p => p.ok).ToDictionary(p => p.t, p => p.l);
 
     private static void Material(LocationInfo row, Material? material)
     {
-        foreach (var image in new[] { row.icon, row.Bar, row.OilTear })
-            if (image is not null) image.Material = material;
+        Material(row.icon, material);
+        Material(row.Bar, material);
+        Material(row.OilTear, material);
+    }
+
+    private static void Material(ResearchesInfo row, Material? material)
+    {
+        Material(row.Icon, material);
+        Material(row.ClocksUp, material);
+        Material(row.ClocksDown, material);
+        Material(row.ClocksBG, material);
+    }
+
+    private static void Material(Image? image, Material? material)
+    {
+        if (image is not null) image.Material = material;
     }
 
     private static void Show(Text? text, string value, Color? color)

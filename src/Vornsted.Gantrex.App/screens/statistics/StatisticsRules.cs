@@ -11,7 +11,10 @@ public static class StatisticsRules
     public static float Fill(long filling, long capacity) => (float)filling / (capacity == 0 ? 1 : capacity);
 
     /// <summary>The whole percent shown, cut toward zero: 0.299 is "29%".</summary>
-    public static string Percent(float fill) => ((long)(fill * 100)).ToString(CultureInfo.InvariantCulture) + "%";
+    public static string Percent(float fill) => WholePercent(fill).ToString(CultureInfo.InvariantCulture) + "%";
+
+    /// <summary>The number <see cref="Percent"/> shows.</summary>
+    public static long WholePercent(float fill) => (long)(fill * 100);
 
     /// <summary>Under 30% red, under 100% yellow, full green.</summary>
     public static Level FillLevel(float fill) => fill < 0.3f ? Level.Red : fill < 1f ? Level.Yellow : Level.Green;

@@ -241,7 +241,9 @@ public class TutorialController : Behaviour, ISellTutorial
         {
             case TutorialType.HOME_CUSTOM_ITEMS_CLICK:
                 if (_dialogs is not null && _dialogs.HasActiveDialog()) { _waitHelp = t; return true; }
-                GameObject.FindWithTag(TutorialTargets.CustomButton)?.SetActive(true);
+                // The catalogue button may still be hidden (no desert visit yet): home shows it; a tag finds only shown ones.
+                if (EngineObject.FindObjectOfType<Home.HomeLocation>() is { } homeLocation) homeLocation.ShowPumpsButton();
+                else GameObject.FindWithTag(TutorialTargets.CustomButton)?.SetActive(true);
                 Face(FaceType.HOME, LibTerms.HelpHomeCustomItemsDescription, mirror: true, handTarget: () => TutorialTargets.Tagged(TutorialTargets.CustomButton), handAction: () =>
                 {
                     ClickTagged(TutorialTargets.CustomButton);

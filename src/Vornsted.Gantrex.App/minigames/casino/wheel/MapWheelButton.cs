@@ -7,7 +7,8 @@ using TermKeys = Vornsted.Gantrex.App.Screens.TermKeys;
 
 namespace Vornsted.Gantrex.App.Minigames.Casino;
 
-/// <summary>The world map's round wheel-of-fortune button, on the left under the counters.</summary>
+/// <summary>The world map's round wheel-of-fortune button, in the bottom-left corner: the shop and VIP hold the
+/// top-left corner and the markers the rest.</summary>
 public static class MapWheelButton
 {
     public const string Tag = "mapWheel";
@@ -17,8 +18,9 @@ public static class MapWheelButton
     {
         var button = TopPanelBuilder.RoundButton(root, "Wheel", Face, WheelArt.Disc, TermKeys.MapWheelButton, Vector2.Zero);
         var rt = (RectTransform)button.Transform;
-        rt.AnchorMin = rt.AnchorMax = new Vector2(0, 1);
-        rt.AnchoredPosition = new Vector2(HudLook.ButtonMargin + HudLook.RoundButtonSize / 2, -HudLook.RoundButtonTop - HudLook.RoundButtonSize / 2);
+        rt.AnchorMin = rt.AnchorMax = new Vector2(0, 0);
+        // Its caption hangs under it, so it stands a caption's height above the margin.
+        rt.AnchoredPosition = new Vector2(HudLook.ButtonMargin + HudLook.RoundButtonSize / 2, HudLook.ButtonMargin + 26 + HudLook.RoundButtonSize / 2);
         button.GameObject.Tag = Tag;
         return button;
     }

@@ -18,7 +18,14 @@ public static class PassiveExtractionUtils
 
     /// <summary>The income of the stored counters; 0 while no save store is open.</summary>
     public static long GetPassiveExtraction()
-        => Context.Instance is null ? 0 : GetPassiveExtraction(LocationUpgradeUtils.GetPassivePurchasesCount());
+    {
+        if (Context.Instance is null) return 0;
+        // The same sum as over the map of passive counters, read in place: it is asked every second.
+        long sum = 0;
+        foreach (var upgrade in LocationUpgradesContainer.Rows)
+            if (upgrade.PassiveExtractionBonus > 0) sum += GetPassiveExtractionForUpgrade(upgrade, LocationUpgradeUtils.GetUpgradesCount(upgrade.Type));
+        return sum * VipFactor * ProgressResetUtils.GetCurrentMultiplier();
+    }
 
     public static long GetPassiveExtractionForUpgrade(LocationUpgrade upgrade, long count) => count * upgrade.PassiveExtractionBonus;
 
