@@ -9,6 +9,7 @@ using Vornsted.Gantrex.Bench.Standalone;
 //        dotnet run -c Release --project bench/Vornsted.Gantrex.Bench -- mine [frames]
 //        dotnet run -c Release --project bench/Vornsted.Gantrex.Bench -- cloud [records]
 //        dotnet run -c Release --project bench/Vornsted.Gantrex.Bench -- reset [rounds]
+//        dotnet run -c Release --project bench/Vornsted.Gantrex.Bench -- soak MINUTES SEED [fresh|late|both]
 //        xvfb-run -a dotnet run -c Release --project bench/Vornsted.Gantrex.Bench -- startup [runs]
 //        dotnet run -c Release --project bench/Vornsted.Gantrex.Bench -- frames [frames] [row-name-filter]
 //        dotnet run -c Release --project bench/Vornsted.Gantrex.Bench -- frames blame ROW
@@ -20,6 +21,7 @@ if (args.Length > 0 && args[0] == "startup") return StartupBench.Run(args[1..]);
 if (args.Length > 0 && args[0] == "bare-window") return BareWindow.Run(args[1..]);
 if (args.Length > 0 && args[0] == "mine") return MineBench.Run(args[1..]);
 if (args.Length > 0 && args[0] == "reset") return ResetBench.Run(args[1..]);
+if (args.Length > 0 && args[0] == "soak") return SoakBench.Run(args[1..]);
 if (args.Length > 1 && args[0] == "frames" && args[1] == "blame") return Vornsted.Gantrex.Bench.Frames.FrameBlame.Run(args[2..]);
 if (args.Length > 0 && args[0] == "frames") return Vornsted.Gantrex.Bench.Frames.FrameTable.Run(args[1..]);
 

@@ -15,6 +15,7 @@ OpenOptions open;
 bool looking;
 PlayOptions play;
 PresetOptions preset;
+DevActOptions acts;
 string? bankMapDemo;
 string? casinoDemo;
 CloudDirOption cloud;
@@ -34,7 +35,8 @@ try
     demo = DemoSceneOptions.Split(dialogDemos.Rest);
     play = PlayOptions.Split(demo.Rest);
     preset = PresetOptions.Split(play.Rest);
-    game = HomeSceneOptions.Split(preset.Rest);
+    acts = DevActOptions.Split(preset.Rest);
+    game = HomeSceneOptions.Split(acts.Rest);
     // Demos and screens opened to look at write to a folder of their own unless one is given.
     looking = dialogDemos.Demo is not null || dialogDemos.Scenery is not null || dialogDemos.Mine is not null || open.Open is not null || bankMapDemo is not null || labDemo is not null || casinoDemo is not null;
     options = HostOptions.Parse(looking ? DemoOptions.WithOwnDataFolder(game.HostArgs) : game.HostArgs, "Oil Gantrex");
@@ -51,6 +53,7 @@ PumpDemoDriver.Requested = game.PumpDemo;
 if (game.Balances.Count > 0) DevBalances.Requested = game.Balances;
 play.Request();
 preset.Request();
+acts.Request();
 // Demos, screens opened to look at and the pump demo show what they are, without the first play's faces over them.
 Vornsted.Gantrex.App.Screens.TutorialChain.Off = looking || game.PumpDemo;
 return RaylibHost.Run(options, world =>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Vornsted.Gantrex.App.Demo;
 using Vornsted.Gantrex.App.Locations;
 using Vornsted.Gantrex.App.Minigames.Mine;
 using Vornsted.Gantrex.App.Production;
@@ -38,7 +39,7 @@ public static class MineProbe
         while (true)
         {
             var kind = kinds[turn++ % kinds.Length];
-            var target = Lowest(grid, kind);
+            var target = BlastAct.Lowest(grid, kind);
             if (target is not null)
             {
                 grid.SetCurrentToolType(kind);
@@ -56,18 +57,5 @@ public static class MineProbe
                 Console.WriteLine($"saved {saves} {clock.ElapsedMilliseconds} {scrolls}");
             }
         }
-    }
-
-    private static MineSlot? Lowest(MineGameController grid, MineGameToolType kind)
-    {
-        for (int position = 0; position < grid.Rows.Count; position++)
-            foreach (var slot in grid.RowAt(position).Slots)
-            {
-                bool fits = kind == MineGameToolType.PICK
-                    ? slot.SlotGroundType is not (GroundType.DESTROYED or GroundType.DARK or GroundType.NONE)
-                    : slot.SlotGroundType == GroundType.DESTROYED;
-                if (fits) return slot;
-            }
-        return null;
     }
 }

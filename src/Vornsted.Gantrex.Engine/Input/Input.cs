@@ -52,6 +52,13 @@ public static class Input
 
     internal static void SetPressedOverUi(int pointerId, bool overUi) => PressedOverUi[pointerId] = overUi;
 
+    /// <summary>
+    /// The object a press at a window point would reach now, as the pointer events pick it (the top UI
+    /// element under it, else the world object's box shape), or null when nothing takes it or a modal
+    /// blocks it. Finds what a player can tap without tapping.
+    /// </summary>
+    public static GameObject? HitTest(Vector2 screen) => World.Current.GetSystem<InputSystem>()?.HitTest(screen);
+
     /// <summary>Pixels a finger must move before a drag starts.</summary>
     public static float DragThreshold { get; set; } = 10f;
 

@@ -9,6 +9,9 @@ public sealed class InputSystem : IWorldSystem
 
     public int Order => -1000;
 
+    /// <summary>What a press at a window point would reach now (see <see cref="Input.HitTest"/>).</summary>
+    internal GameObject? HitTest(System.Numerics.Vector2 screen) => _router.HitTest(screen);
+
     public void FrameStart()
     {
         Input.BeginFrame();

@@ -98,6 +98,13 @@ internal sealed class PointerRouter
         return HitKind.World;
     }
 
+    /// <summary>What a press at a window point would reach now: the UI element or world object hit, or null (nothing, or blocked).</summary>
+    public GameObject? HitTest(Vector2 screen)
+    {
+        _canvasesFresh = false;
+        return Raycast(screen, out var target, out _) is HitKind.Ui or HitKind.World ? target : null;
+    }
+
     private PointerState StateOf(int id)
     {
         if (!_pointers.TryGetValue(id, out var st)) _pointers[id] = st = new PointerState { Id = id };

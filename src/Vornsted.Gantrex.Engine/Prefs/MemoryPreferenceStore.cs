@@ -30,6 +30,9 @@ public class MemoryPreferenceStore : IPreferenceStore
     public void DeleteKey(string key) { lock (Gate) Values.Remove(key); Changed(); }
     public void DeleteAll() { lock (Gate) Values.Clear(); Changed(); }
 
+    /// <summary>A copy of every entry (an int, a float or a string by key), to compare one store with another.</summary>
+    public Dictionary<string, object> Snapshot() { lock (Gate) return new Dictionary<string, object>(Values); }
+
     public virtual void Save() { }
 
     private void Set(string key, object value) { lock (Gate) Values[key] = value; Changed(); }

@@ -60,6 +60,26 @@ public class SellOilDialogTests
     }
 
     [Fact]
+    public void Two_sales_open_at_once_sell_the_products_once_and_never_below_zero()
+    {
+        using var bank = SoldOnce(1000);
+        // A double tap on a box: two sales of the same thousand.
+        var first = Sale(bank, 47);
+        var second = Sale(bank, 47);
+        bank.Host.Advance(2.1f);
+        first._okButton!.Click();
+        Assert.Equal(470, PlayerState.GetMoneyCount(), 9);
+        Assert.Equal(0, PlayerState.GetProductsCount(), 9);
+
+        // What the pump brought since is all the second sale finds.
+        PlayerState.AppendProductsCount(10, 0);
+        second._okButton!.Click();
+        Assert.Equal(474.7, PlayerState.GetMoneyCount(), 9);
+        Assert.Equal(0, PlayerState.GetProductsCount(), 9);
+        Assert.False(second.Visible);
+    }
+
+    [Fact]
     public void The_first_sale_ever_has_no_video_no_close_and_its_ok_centred_at_once()
     {
         using var bank = new BankHallFixture(beforeLoad: _ => PlayerState.AppendProductsCount(100, 0));

@@ -72,21 +72,7 @@ public class PointerRoutingTests
     public void OpenModalBlocksEverythingBelowButNotItsOwnContent()
     {
         using var host = Host();
-        var world = UiKit.WorldBox("world", new Vector2(-2, 0), new Vector2(1, 1));
-        world.AddComponent<ClickOnly>();
-        var low = Canvas.Create("low", 0);
-        On<ClickOnly>(UiKit.Image("lowButton", low.Transform, new Vector2(400, 480), new Vector2(80, 80)));
-        var high = Canvas.Create("high", 1);
-        On<ClickOnly>(UiKit.Image("sibling", high.Transform, new Vector2(270, 200), new Vector2(80, 80)));
-        // A small dialog away from everything else; modal all the same.
-        var dialog = RectTransform.Create("dialog", high.Transform);
-        dialog.AnchorMin = dialog.AnchorMax = Vector2.Zero;
-        dialog.AnchoredPosition = new Vector2(270, 800);
-        dialog.SizeDelta = new Vector2(200, 100);
-        var modal = dialog.GameObject.AddComponent<Modal>();
-        var ok = UiKit.Image("ok", dialog, Vector2.Zero, new Vector2(80, 40));
-        ok.RectTransform.AnchorMin = ok.RectTransform.AnchorMax = new Vector2(0.5f, 0.5f);
-        On<ClickOnly>(ok);
+        var (_, _, modal, ok) = ModalScene();
 
         var worldPoint = new Vector2(70, 480);
         host.Tap(worldPoint).Tap(new Vector2(400, 480)).Tap(new Vector2(270, 760)).Tap(HeadlessHost.ScreenPointOf(ok.GameObject));
@@ -96,6 +82,48 @@ public class PointerRoutingTests
         modal.GameObject.SetActive(false);
         host.Tap(worldPoint).Tap(new Vector2(400, 480)).Tap(new Vector2(270, 760));
         Assert.Equal(new[] { "world:click", "lowButton:click", "sibling:click" }, EventLog.All);
+    }
+
+    [Fact]
+    public void HitTestNamesWhatATapThereWouldReachWithoutSendingAnything()
+    {
+        using var host = Host();
+        var (world, lowButton, modal, ok) = ModalScene();
+        host.Step();
+
+        var worldPoint = new Vector2(70, 480);
+        Assert.Same(ok.GameObject, Engine.Input.HitTest(HeadlessHost.ScreenPointOf(ok.GameObject)));
+        // Under an open modal nothing below is reachable, wherever the modal's own content is.
+        Assert.Null(Engine.Input.HitTest(worldPoint));
+        Assert.Null(Engine.Input.HitTest(new Vector2(400, 480)));
+
+        modal.GameObject.SetActive(false);
+        Assert.Same(world, Engine.Input.HitTest(worldPoint));
+        Assert.Same(lowButton.GameObject, Engine.Input.HitTest(new Vector2(400, 480)));
+        Assert.Null(Engine.Input.HitTest(new Vector2(500, 40)));
+        Assert.Empty(EventLog.All);
+    }
+
+    // A world box, a button on a low canvas, a sibling on a high canvas, and over them a small modal dialog
+    // away from everything else with its ok button; every one of them takes clicks.
+    private static (GameObject World, Image LowButton, Modal Modal, Image Ok) ModalScene()
+    {
+        var world = UiKit.WorldBox("world", new Vector2(-2, 0), new Vector2(1, 1));
+        world.AddComponent<ClickOnly>();
+        var low = Canvas.Create("low", 0);
+        var lowButton = UiKit.Image("lowButton", low.Transform, new Vector2(400, 480), new Vector2(80, 80));
+        On<ClickOnly>(lowButton);
+        var high = Canvas.Create("high", 1);
+        On<ClickOnly>(UiKit.Image("sibling", high.Transform, new Vector2(270, 200), new Vector2(80, 80)));
+        var dialog = RectTransform.Create("dialog", high.Transform);
+        dialog.AnchorMin = dialog.AnchorMax = Vector2.Zero;
+        dialog.AnchoredPosition = new Vector2(270, 800);
+        dialog.SizeDelta = new Vector2(200, 100);
+        var modal = dialog.GameObject.AddComponent<Modal>();
+        var ok = UiKit.Image("ok", dialog, Vector2.Zero, new Vector2(80, 40));
+        ok.RectTransform.AnchorMin = ok.RectTransform.AnchorMax = new Vector2(0.5f, 0.5f);
+        On<ClickOnly>(ok);
+        return (world, lowButton, modal, ok);
     }
 
     [Fact]

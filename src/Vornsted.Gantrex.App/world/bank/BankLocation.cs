@@ -64,9 +64,14 @@ public class BankLocation : Behaviour
         Registry?.ShowSellProductDialog(rate, PlayerState.GetProductsCount(), SellProduct);
     }
 
-    /// <summary>What every sale of the bank pays: rate x count / 100 money, the count taken from the products.</summary>
+    /// <summary>
+    /// What every sale of the bank pays: rate x count / 100 money, the count taken from the products. A sale
+    /// sells what it showed but never more than is held now: a second sale open at once (a double tap on a
+    /// box) finds the oil already sold.
+    /// </summary>
     public void SellProduct(float rate, double count)
     {
+        count = Math.Max(0, Math.Min(count, PlayerState.GetProductsCount()));
         GameSound.Play(Library.Audio.SoundNames.MoneyUp, 0.6f);
         PlayerState.AppendMoneyCount(BankUtils.CalcMoney(rate, count), SELL_CHANNEL, 0f);
         PlayerState.AppendProductsCount(-count, 0f);

@@ -36,6 +36,7 @@ public static class LocationScene
         if (Home.DevBalances.Requested is not null) new GameObject(nameof(Home.DevBalancesApplier)).AddComponent<Home.DevBalancesApplier>();
         if (Home.DevPlay.Requested is not null) new GameObject(nameof(Home.DevPlayApplier)).AddComponent<Home.DevPlayApplier>();
         if (Demo.LatePreset.Requested) new GameObject(nameof(Demo.LatePresetApplier)).AddComponent<Demo.LatePresetApplier>();
+        Demo.DevActs.InstallOnce();
         new GameObject(nameof(GameStateController)).AddComponent<GameStateController>();
         return CommonLocationController.Install(location);
     }
