@@ -53,6 +53,24 @@ public sealed class PrizeTests : IDisposable
     }
 
     [Fact]
+    public void A_part_s_square_picture_sits_inside_the_card_s_face_and_the_next_icon_is_full_size_again()
+    {
+        _tile.Show(new PrizeRoll(PrizeType.ConstructorPart, 1, ConstructorType.SILVER, ConstructorPartType.PART_03), showConsIcon: true);
+        _game.Host.Step();
+        var card = ScreenRects.Of(_tile.GameObject);
+        var part = ScreenRects.Of(_tile.Icon!.GameObject);
+        // The card's drawn face lies about 9 units inside its rectangle (outline, shadow).
+        Assert.True(part.Min.X >= card.Min.X + 9 && part.Max.X <= card.Max.X - 9 && part.Min.Y >= card.Min.Y + 9, $"part {part} on card {card}");
+        float partWidth = part.Max.X - part.Min.X;
+
+        _tile.SetPrize(PrizeType.Money, 100, showConsIcon: true);
+        _game.Host.Step();
+        var money = ScreenRects.Of(_tile.Icon!.GameObject);
+        Assert.True(money.Max.X - money.Min.X > partWidth * 1.2f, $"money icon {money} after a part {part}");
+        Assert.Equal((part.Min + part.Max) / 2, (money.Min + money.Max) / 2);
+    }
+
+    [Fact]
     public void A_tile_keeps_its_prize_so_each_credit_pays_again()
     {
         _tile.SetPrize(PrizeType.Money, 100, false);

@@ -13,6 +13,8 @@ public sealed class Prize : Behaviour
     public Engine.Text? _amountText;
     public PrizesIcons? _setup;
     public ConstructorViewSetup? _constructorSetup;
+    /// <summary>A part's picture is square and opaque to its edges, where the icons leave a margin: it is drawn this much smaller.</summary>
+    public float _consIconScale = 1f;
 
     private PrizeType _type;
     private long _amount;
@@ -48,6 +50,11 @@ public sealed class Prize : Behaviour
         {
             _consIcon = Constructors.Get(roll.Constructor)?.GetPartSprite(roll.Part);
             if (showConsIcon && _icon is not null) _icon.Sprite = _consIcon;
+        }
+        if (_icon is not null)
+        {
+            float scale = roll.Type == PrizeType.ConstructorPart && showConsIcon && _consIcon is not null ? _consIconScale : 1f;
+            _icon.Transform.LocalScale = new System.Numerics.Vector3(scale, scale, 1);
         }
         if (_amountText is not null) _amountText.Value = AmountText(roll.Amount);
     }

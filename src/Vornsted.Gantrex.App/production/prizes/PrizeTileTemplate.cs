@@ -10,6 +10,8 @@ public static class PrizeTileTemplate
 {
     public static readonly Vector2 Size = new(88, 100);
     public const float IconSize = 62;
+    // The card's drawn face lies about 9 units inside its rectangle: a part's square picture fits inside it at this scale.
+    public const float PartIconScale = 0.78f;
 
     public static readonly PanelStyle Card = new(Palette.Hex("#FFF6E0"), Palette.Hex("#F3D9A6"), Radius: 16, OutlineWidth: 3f,
         Outline: Palette.Hex("#B27A3A"), Shadow: new Color(60, 30, 0, 90), ShadowBlur: 4, ShadowOffsetY: 3, HighlightAlpha: 0.4f);
@@ -20,7 +22,8 @@ public static class PrizeTileTemplate
         var rt = ScreenUi.Anchored(ScreenUi.Rect(name, parent), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), at, Size);
         var face = ScreenUi.Image(rt, Library.UI.UiArt.PanelSprite(Card), ImageType.Sliced);
         face.RaycastTarget = false;
-        var iconRt = ScreenUi.Anchored(ScreenUi.Rect("Icon", rt), new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -8), new Vector2(IconSize, IconSize));
+        // Pivoted at its middle, so a smaller part picture stays centred where the icon stands.
+        var iconRt = ScreenUi.Anchored(ScreenUi.Rect("Icon", rt), new Vector2(0.5f, 1), new Vector2(0.5f, 0.5f), new Vector2(0, -8 - IconSize / 2), new Vector2(IconSize, IconSize));
         var icon = ScreenUi.Image(iconRt, null);
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
@@ -36,6 +39,7 @@ public static class PrizeTileTemplate
         amount.RaycastTarget = false;
         var prize = rt.GameObject.AddComponent<Prize>();
         prize._icon = icon;
+        prize._consIconScale = PartIconScale;
         prize._amountText = amount;
         return prize;
     }
