@@ -96,6 +96,15 @@ public sealed class TextCoverageTests : IDisposable
         Assert.NotEmpty(files);
         var bad = files.Where(f => PropertiesUtils.Load(new Dictionary<string, string>(), File.ReadAllText(f), f) > 0).ToList();
         Assert.True(bad.Count == 0, "Unreadable lines in:\n" + string.Join("\n", bad));
+        // A key given twice (two merges adding one block) lets the later line win unseen.
+        var twice = files.SelectMany(f => File.ReadLines(f)
+                .Select(l => l.TrimStart())
+                .Where(l => l.Length > 0 && l[0] != '#' && l[0] != '!' && l.Contains('='))
+                .Select(l => l[..l.IndexOf('=')].Trim())
+                .GroupBy(k => k).Where(g => g.Count() > 1)
+                .Select(g => Path.GetFileName(f) + ": " + g.Key))
+            .ToList();
+        Assert.True(twice.Count == 0, "Keys given twice:\n" + string.Join("\n", twice));
     }
 
     private static IReadOnlyList<string> LocaleFolders() =>
