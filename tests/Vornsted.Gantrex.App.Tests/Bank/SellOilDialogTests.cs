@@ -80,6 +80,27 @@ public class SellOilDialogTests
     }
 
     [Fact]
+    public void A_sale_reaches_the_file_as_money_and_oil_together()
+    {
+        using var bank = SoldOnce(1000);
+        bank.Game.WaitForWriter();
+        (object? Money, object? Oil) midway = default;
+        Library.Events.Messenger.BroadcastHandler between = () =>
+        {
+            // The writer runs (or the game dies) after the money came in and before the oil went.
+            bank.Game.Container.Flush();
+            midway = (bank.Game.ReadFile("HashedDouble", PlayerState.MONEY), bank.Game.ReadFile("HashedDouble", PlayerState.PRODUCTS));
+        };
+        Library.Events.Messenger.AddListener(MessengerKeys.MONEY_CHANGED, between);
+        try { bank.Bank.SellProduct(47, 1000); }
+        finally { Library.Events.Messenger.RemoveListener(MessengerKeys.MONEY_CHANGED, between); }
+        Assert.Equal(1000.0, Convert.ToDouble(midway.Oil));
+        Assert.Equal(0.0, Convert.ToDouble(midway.Money ?? 0.0));
+        bank.Game.WaitForWriter();
+        Assert.Equal((470.0, 0.0), (Convert.ToDouble(bank.Game.ReadFile("HashedDouble", PlayerState.MONEY)), Convert.ToDouble(bank.Game.ReadFile("HashedDouble", PlayerState.PRODUCTS))));
+    }
+
+    [Fact]
     public void The_first_sale_ever_has_no_video_no_close_and_its_ok_centred_at_once()
     {
         using var bank = new BankHallFixture(beforeLoad: _ => PlayerState.AppendProductsCount(100, 0));

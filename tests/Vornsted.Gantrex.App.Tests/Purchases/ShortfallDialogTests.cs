@@ -105,6 +105,26 @@ public sealed class ShortfallDialogTests : IDisposable
     }
 
     [Fact]
+    public void A_shortfall_paid_in_diamonds_reaches_the_file_with_its_purchase_in_one_write()
+    {
+        Balances(900_000, 100);
+        _game.WaitForWriter();
+        (double Money, double Diamonds) midway = default;
+        void Continue()
+        {
+            // The writer runs here (or the game dies): the file must not hold the diamonds gone and the money unspent.
+            _game.Container.Flush();
+            midway = (Convert.ToDouble(_game.ReadFile("HashedDouble", PlayerState.MONEY)), Convert.ToDouble(_game.ReadFile("HashedDouble", PlayerState.DIAMONDS)));
+            PlayerState.AppendMoneyCount(-1_000_000, "item", 0);
+        }
+        Assert.False(PurchaseUtils.CheckMoneyAndShowDialogIfNeed(1_000_000, Continue, null));
+        _game.Host.TapOn(Top<NoMoneyDialog>()._okBtn!.GameObject);
+        Assert.Equal((900_000.0, 100.0), midway);
+        _game.WaitForWriter();
+        Assert.Equal((900_000.0, 0.0), (Convert.ToDouble(_game.ReadFile("HashedDouble", PlayerState.MONEY)), Convert.ToDouble(_game.ReadFile("HashedDouble", PlayerState.DIAMONDS))));
+    }
+
+    [Fact]
     public void The_diamonds_asked_follow_the_diamond_price()
     {
         GameBalanceUtils.PassiveExtraction = () => 120;

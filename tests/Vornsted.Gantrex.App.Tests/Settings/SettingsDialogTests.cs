@@ -129,6 +129,19 @@ public sealed class SettingsDialogTests : IDisposable
         Assert.Equal("Shop", shopTitle.Value);
     }
 
+    [Theory]
+    [InlineData(long.MaxValue)]
+    [InlineData(-5L)]
+    public void A_stored_save_time_off_the_calendar_reads_as_no_save_and_the_screen_opens_whole(long stored)
+    {
+        Context.DataHelper.SetLong(Library.Data.SavingHelper.LAST_SAVE_PREF, stored);
+        var dialog = Open();
+        Assert.Equal(Terms.Get(TermKeys.SettingsNeverSaved), dialog._lastSaveText!.Label!.Value);
+        Assert.False(string.IsNullOrEmpty(dialog._cloudFolderText!.Label!.Value));
+        // Formatting the stored value itself no longer throws either.
+        Assert.NotEmpty(SettingsDialog.FormatSaveTime(stored));
+    }
+
     [Fact]
     public void Signing_in_shows_sign_out_and_signing_out_shows_sign_in_again()
     {

@@ -255,7 +255,8 @@ public sealed class SettingsDialog : Dialog
     {
         if (_lastSaveText is null || Context.Instance is null) return;
         long saved = Context.DataHelper.GetLong(SavingHelper.LAST_SAVE_PREF);
-        if (saved <= 0)
+        // A stored time past the calendar's end (a damaged or edited save) reads as no save.
+        if (saved <= 0 || saved > DateTime.MaxValue.Ticks)
         {
             _lastSaveText.SetTerm(TermKeys.SettingsNeverSaved);
             return;
@@ -266,6 +267,7 @@ public sealed class SettingsDialog : Dialog
     /// <summary>UTC date ticks as the local date and time in the computer's own short form.</summary>
     public static string FormatSaveTime(long utcTicks)
     {
+        utcTicks = Math.Clamp(utcTicks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks);
         long local = utcTicks + (Clock.LocalTicks - Clock.UtcTicks);
         if (local < DateTime.MinValue.Ticks || local > DateTime.MaxValue.Ticks) local = utcTicks;
         return new DateTime(local, DateTimeKind.Local).ToString("g", CultureInfo.CurrentCulture);

@@ -73,8 +73,12 @@ public class BankLocation : Behaviour
     {
         count = Math.Max(0, Math.Min(count, PlayerState.GetProductsCount()));
         GameSound.Play(Library.Audio.SoundNames.MoneyUp, 0.6f);
-        PlayerState.AppendMoneyCount(BankUtils.CalcMoney(rate, count), SELL_CHANNEL, 0f);
-        PlayerState.AppendProductsCount(-count, 0f);
+        // The money and the oil it was paid for reach the save together: a kill between them would keep both.
+        Context.DataHelper.RunBatch(() =>
+        {
+            PlayerState.AppendMoneyCount(BankUtils.CalcMoney(rate, count), SELL_CHANNEL, 0f);
+            PlayerState.AppendProductsCount(-count, 0f);
+        });
     }
 
     /// <summary>The bribe dialog's button: pays the diamonds once and starts the offers.</summary>

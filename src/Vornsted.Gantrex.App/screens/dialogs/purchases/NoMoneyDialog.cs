@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vornsted.Gantrex.App.Production;
 using Vornsted.Gantrex.Engine;
+using Vornsted.Gantrex.Library.App;
 using Vornsted.Gantrex.Library.UI;
 using Vornsted.Gantrex.Library.Utils;
 
@@ -92,13 +93,17 @@ public class NoMoneyDialog : Dialog
         if (_premShopBtn is not null) _premShopBtn.OnClick += OnShopClicked;
     }
 
-    // The diamonds go and the whole price comes in before the continuation spends it.
+    // The diamonds go and the whole price comes in before the continuation spends it, all in one save
+    // group with the purchase: a kill between them can neither lose the diamonds nor keep the money unspent.
     public void OnPayClicked()
     {
         if (!Visible) return;
-        PlayerState.AppendDiamondsCount(-_diamondsLeft, Channel, 0);
-        PlayerState.AppendMoneyCount(_moneyNeed, Channel, 0);
-        _onPositiveClicked?.Invoke();
+        Context.DataHelper.RunBatch(() =>
+        {
+            PlayerState.AppendDiamondsCount(-_diamondsLeft, Channel, 0);
+            PlayerState.AppendMoneyCount(_moneyNeed, Channel, 0);
+            _onPositiveClicked?.Invoke();
+        });
         Hide();
     }
 

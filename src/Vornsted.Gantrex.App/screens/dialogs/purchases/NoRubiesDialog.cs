@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vornsted.Gantrex.App.Production;
 using Vornsted.Gantrex.Engine;
+using Vornsted.Gantrex.Library.App;
 using Vornsted.Gantrex.Library.UI;
 
 namespace Vornsted.Gantrex.App.Screens;
@@ -39,8 +40,12 @@ public class NoRubiesDialog : Dialog
     public void OnOkClicked()
     {
         if (!Visible) return;
-        PlayerState.AppendDiamondsCount(-_diamondsNeed, Channel, 0);
-        _onPositiveClicked?.Invoke();
+        // The diamonds and the purchase they pay for are one save group.
+        Context.DataHelper.RunBatch(() =>
+        {
+            PlayerState.AppendDiamondsCount(-_diamondsNeed, Channel, 0);
+            _onPositiveClicked?.Invoke();
+        });
         Hide();
     }
 }
