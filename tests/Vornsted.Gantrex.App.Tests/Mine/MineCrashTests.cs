@@ -47,6 +47,9 @@ public class MineCrashTests(Xunit.Abstractions.ITestOutputHelper output)
             Assert.Equal(numbers[p], row.RowNumber);
             foreach (var slot in row.Slots) Assert.Equal(file[MineGridPrefs.SlotKey(row.RowNumber, slot.SlotNumber)], (int)slot.SlotGroundType);
         }
-        Assert.NotEqual(Enumerable.Range(0, MineSetup.RowsCount), numbers);   // it had dug and scrolled
+        // It had dug: rows scrolled round (ten scrolled rows bring the order back, so that alone can miss) or cells dug out.
+        bool dug = !numbers.SequenceEqual(Enumerable.Range(0, MineSetup.RowsCount))
+            || Enumerable.Range(0, MineSetup.RowsCount).Any(n => Enumerable.Range(0, MineSetup.Columns).Any(c => file[MineGridPrefs.SlotKey(n, c)] == (int)GroundType.DESTROYED));
+        Assert.True(dug, "the file shows no digging");
     }
 }
