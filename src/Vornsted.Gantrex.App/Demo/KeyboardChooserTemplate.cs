@@ -36,7 +36,7 @@ public static class KeyboardChooserTemplate
         var view = dialog.GameObject.AddComponent<KeyboardChooseCountView>();
         DialogTemplates.AddTitleBand(panel).SetTerm(TermKeys.ChooserDemoTitle);
         dialog._closeButton = DialogTemplates.AddCloseButton(panel);
-        float top = look.TitleBandHeight - look.TitleBandRise;
+        float top = look.ContentTop;
 
         view._rateText = Line(panel, "Rate", -top - 40, 26);
         view._rateTextKey = LocaleKeys.ChooserDemoRate;

@@ -34,6 +34,17 @@ public static class ScreenUi
     public static RectTransform CenterTop(RectTransform rt, float y, float w, float h)
         => Anchored(rt, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -y), new Vector2(w, h));
 
+    /// <summary>A strip across a list row between its left and right margins, its top at a distance from the row's middle (y up).</summary>
+    public static RectTransform Band(RectTransform row, string name, float left, float right, float topFromMiddle, float height)
+    {
+        var rt = RectTransform.Create(name, row);
+        rt.AnchorMin = new Vector2(0, 0.5f);
+        rt.AnchorMax = new Vector2(1, 0.5f);
+        rt.OffsetMin = new Vector2(left, topFromMiddle - height);
+        rt.OffsetMax = new Vector2(-right, topFromMiddle);
+        return rt;
+    }
+
     public static Image Image(RectTransform rt, Sprite? sprite, ImageType type = ImageType.Simple)
     {
         var image = rt.GameObject.AddComponent<Image>();

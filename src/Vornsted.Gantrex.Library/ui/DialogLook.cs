@@ -38,6 +38,8 @@ public sealed record DialogLook
     public float TitleBandHeight { get; init; } = 78;
     /// <summary>How far the title band rises above the panel's top edge.</summary>
     public float TitleBandRise { get; init; } = 22;
+    /// <summary>Where a panel's own content starts, under the title band (which rises above the panel's top).</summary>
+    public float ContentTop => TitleBandHeight - TitleBandRise;
     public Vector2 ButtonSize { get; init; } = new(128, 78);
     public float ButtonSpacing { get; init; } = 12;
     public float CloseButtonSize { get; init; } = 58;

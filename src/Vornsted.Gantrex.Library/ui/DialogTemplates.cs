@@ -108,7 +108,7 @@ public static class DialogTemplates
 
         float bottom = 26 + look.ButtonSize.Y;
         var message = Label(panel, "Message", look.MessageFontSize, look.MessageText, bold: false,
-            inset: new Vector4(34, bottom + 14, 34, look.TitleBandHeight - look.TitleBandRise + 14));
+            inset: new Vector4(34, bottom + 14, 34, look.ContentTop + 14));
         message.BestFit = true;
         message.MinSize = 16;
         message.MaxSize = look.MessageFontSize;

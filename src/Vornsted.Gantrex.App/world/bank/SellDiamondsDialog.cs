@@ -97,7 +97,7 @@ public class SellDiamondsDialog : SimpleCountChooseDialog
         // Taller than the chooser: the money it brings has a line of its own above the buttons.
         panel.SizeDelta = new Vector2(panel.SizeDelta.X, ResultPanelHeight);
         var look = DialogLook.Current;
-        float top = look.TitleBandHeight - look.TitleBandRise;
+        float top = look.ContentTop;
 
         var price = DialogRows.Row(panel, "OneDiamond", top + 36, 56, 8);
         dialog._oneDiamondRow = price;

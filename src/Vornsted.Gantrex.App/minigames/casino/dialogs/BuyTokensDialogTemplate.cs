@@ -27,7 +27,7 @@ public static class BuyTokensDialogTemplate
         var panel = ChooserPanels.Grow(go, ExtraHeight);
         dialog._title?.SetTerm(TermKeys.CasinoExchangeTitle);
         var look = DialogLook.Current;
-        float top = look.TitleBandHeight - look.TitleBandRise;
+        float top = look.ContentTop;
 
         dialog._buyTokenToggle = Tab(panel, "BuyTab", BuyFace, TermKeys.CasinoExchangeBuy, new Vector2(-96, -top - 44));
         dialog._sellTokenToggle = Tab(panel, "SellTab", SellFace, TermKeys.CasinoExchangeSell, new Vector2(96, -top - 44));

@@ -23,7 +23,7 @@ public static class MakeBetDialogTemplate
         dialog._title?.SetTerm(TermKeys.CasinoBetDialogTitle);
 
         var look = DialogLook.Current;
-        float top = look.TitleBandHeight - look.TitleBandRise;
+        float top = look.ContentTop;
         var row = DialogTemplates.Place(panel, "PossiblePrize", new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -top - 252), new Vector2(400, 52));
         var plate = ScreenUi.Image(row, UiArt.PanelSprite(ChooserPanels.PrizePlate), ImageType.Sliced);
         plate.RaycastTarget = false;

@@ -32,7 +32,7 @@ public static class SimpleCountChooseTemplate
         dialog._title = DialogTemplates.AddTitleBand(panel).SetTerm(TermKeys.ChooserTitle);
         dialog._closeButton = DialogTemplates.AddCloseButton(panel);
 
-        float top = look.TitleBandHeight - look.TitleBandRise;
+        float top = look.ContentTop;
         dialog._silverButton = TokenButton(panel, "Silver", SilverFace, DialogIconArt.SilverCoin(), TermKeys.ChooserSilver, new Vector2(-105, -top - 64));
         dialog._goldButton = TokenButton(panel, "Gold", GoldFace, DialogIconArt.GoldCoin(), TermKeys.ChooserGold, new Vector2(105, -top - 64));
 

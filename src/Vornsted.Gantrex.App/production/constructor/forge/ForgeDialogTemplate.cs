@@ -24,7 +24,7 @@ public static class ForgeDialogTemplate
         var (dialog, panel) = DialogTemplates.BuildDialogFrame<ForgeDialog>(nameof(ForgeDialog), new Vector2(500, 716));
         DialogTemplates.AddTitleBand(panel)._term = TermKeys.ForgeTitle;
         dialog._closeButton = DialogTemplates.AddCloseButton(panel);
-        float top = look.TitleBandHeight - look.TitleBandRise;
+        float top = look.ContentTop;
 
         var name = DialogTemplates.Place(panel, "Name", new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -top - 22), new Vector2(330, 40));
         dialog._constructorName = LabUi.TermText(name, "Text", "", 26, LabUi.Ink, bold: true, TextAnchor.MiddleCenter);

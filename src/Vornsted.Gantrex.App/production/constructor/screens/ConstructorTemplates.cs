@@ -18,7 +18,7 @@ public static class ConstructorTemplates
         var (dialog, panel) = DialogTemplates.BuildDialogFrame<ConstructorDialog>(nameof(ConstructorDialog), new Vector2(500, 740));
         DialogTemplates.AddTitleBand(panel)._term = TermKeys.ConstructorTitle;
         dialog._closeButton = DialogTemplates.AddCloseButton(panel);
-        float top = look.TitleBandHeight - look.TitleBandRise;
+        float top = look.ContentTop;
         dialog._itemView = ConstructorItemViewTemplate.Build(panel, top);
         float gridMiddle = top + 46 + 2.5f * ConstructorItemViewTemplate.Cell;
         dialog._leftButton = LabUi.Arrow(panel, "Left", right: false, new Vector2(0, 1), new Vector2(6, -gridMiddle));
@@ -48,7 +48,7 @@ public static class ConstructorTemplates
         var (dialog, panel) = DialogTemplates.BuildDialogFrame<ConstructorCompensationDialog>(nameof(ConstructorCompensationDialog), new Vector2(460, 560));
         DialogTemplates.AddTitleBand(panel)._term = TermKeys.CompensationTitle;
         dialog._closeButton = DialogTemplates.AddCloseButton(panel);
-        float top = look.TitleBandHeight - look.TitleBandRise;
+        float top = look.ContentTop;
         var preview = DialogTemplates.Place(panel, "Preview", new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -top - 110), new Vector2(200, 200));
         dialog._preview = preview.GameObject.AddComponent<Image>();
         dialog._preview.PreserveAspect = true;

@@ -21,7 +21,7 @@ public static class ItemDialogTemplate
         var (dialog, panel) = DialogTemplates.BuildDialogFrame<ItemDialog>(nameof(ItemDialog), new Vector2(480, 780));
         DialogTemplates.AddTitleBand(panel)._term = TermKeys.ItemDialogTitle;
         dialog._closeButton = DialogTemplates.AddCloseButton(panel);
-        float top = look.TitleBandHeight - look.TitleBandRise;
+        float top = look.ContentTop;
 
         var element = DialogTemplates.Place(panel, "Element", new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -top - 24), new Vector2(400, 40));
         dialog._elementLabel = LabUi.TermText(element, "Text", "", 28, look.MessageText, bold: true, TextAnchor.MiddleCenter);

@@ -154,12 +154,5 @@ public static class CustomItemsTemplate
     });
 
     private static RectTransform Band(RectTransform row, string name, float topFromMiddle, float height)
-    {
-        var rt = RectTransform.Create(name, row);
-        rt.AnchorMin = new Vector2(0, 0.5f);
-        rt.AnchorMax = new Vector2(1, 0.5f);
-        rt.OffsetMin = new Vector2(TextLeft, topFromMiddle - height);
-        rt.OffsetMax = new Vector2(-TextRight, topFromMiddle);
-        return rt;
-    }
+        => ScreenUi.Band(row, name, TextLeft, TextRight, topFromMiddle, height);
 }

@@ -17,7 +17,7 @@ public static class ExistingItemWarningTemplate
         var (dialog, panel) = DialogTemplates.BuildDialogFrame<ExistingItemWarningDialog>(nameof(ExistingItemWarningDialog), new Vector2(440, 460));
         DialogTemplates.AddTitleBand(panel)._term = TermKeys.ExistingItemTitle;
         dialog._closeButton = DialogTemplates.AddCloseButton(panel);
-        float top = look.TitleBandHeight - look.TitleBandRise;
+        float top = look.ContentTop;
         var preview = DialogTemplates.Place(panel, "Preview", new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -top - 86), new Vector2(136, 136));
         LabUi.Panel(preview, LabUi.Well);
         dialog._preview = LabUi.Icon(preview, "Part", null, new Vector2(0.5f, 0.5f), Vector2.Zero, 120);

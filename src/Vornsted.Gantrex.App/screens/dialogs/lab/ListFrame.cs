@@ -47,7 +47,7 @@ public sealed class ListFrame
         title._term = titleTerm;
         dialog._closeButton = DialogTemplates.AddCloseButton(frame);
 
-        float bandBottom = look.TitleBandHeight - look.TitleBandRise;
+        float bandBottom = look.ContentTop;
         var header = RectTransform.Create("Header", frame);
         header.AnchorMin = new Vector2(0, 1);
         header.AnchorMax = new Vector2(1, 1);

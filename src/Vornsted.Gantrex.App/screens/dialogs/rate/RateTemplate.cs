@@ -27,7 +27,7 @@ internal static class RateTemplate
 
         var rating = Stretched(panel, "Rating");
         dialog._ratingPanel = rating.GameObject;
-        Message(rating, TermKeys.RateMessage, top: look.TitleBandHeight - look.TitleBandRise + 14, height: 96);
+        Message(rating, TermKeys.RateMessage, top: look.ContentTop + 14, height: 96);
 
         var numbers = new RateNumber[RateDialog.StarCount * 2];
         var starButtons = new Button[RateDialog.StarCount];

@@ -43,7 +43,7 @@ public static class UpgradesListTemplate
         dialog._closeButton = DialogTemplates.AddCloseButton(frame);
         dialog._icon = PompIcon((RectTransform)title.Transform.Parent!);
 
-        float bandBottom = look.TitleBandHeight - look.TitleBandRise;
+        float bandBottom = look.ContentTop;
         var counters = DialogTemplates.Place(frame, "Counters", new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -bandBottom - 32), new Vector2(300, HudLook.CounterSize.Y));
         var money = CounterViews.Create<MoneyCounter>(counters, "Money", HudIcons.Money);
         ((RectTransform)money.Transform.Parent!).AnchoredPosition = new Vector2(-75, 0);
